@@ -1,0 +1,46 @@
+namespace Quorral.Engine;
+
+/// <summary>One file of content, with what has been made of it so far.</summary>
+internal sealed class ContentFile(string resourcePath, string extension, string displayName, string fullPath)
+{
+    private readonly WeakReference<object?> _resource = new(target: null);
+
+    // Only here to hold the resource in memory until it is unloaded.
+    private object? _held;
+
+    public string ResourcePath => resourcePath;
+
+    public string Extension => extension;
+
+    public string DisplayName => displayName;
+
+    public bool IsYaml => extension == ContentFiles.YamlExtension;
+
+    public bool IsLoading { get; set; }
+
+    /// <summary>How many scenes had been loaded when this was last asked for.</summary>
+    public int LastUsedInScene { get; set; }
+
+    public ContentNode Document => field ??= YamlReader.Read(displayName, ReadText());
+
+    /// <summary>The loaded resource. Once released it stays for as long as something else refers to it.</summary>
+    public object? Resource
+    {
+        get => _held ?? (_resource.TryGetTarget(out var survivor) ? survivor : null);
+        set => _resource.SetTarget(_held = value);
+    }
+
+    public void Release() => _held = null;
+
+    public string ReadText()
+    {
+        try
+        {
+            return File.ReadAllText(fullPath);
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            throw new ContentException(displayName, 1, $"expected a readable file: {exception.Message}");
+        }
+    }
+}

@@ -1,0 +1,113 @@
+namespace Quorral.Engine;
+
+/// <summary>A piece of a content file (a single value, a list or a map) that knows where it was written.</summary>
+public sealed partial class ContentNode
+{
+    private readonly string? _text;
+    private readonly ContentNode[]? _items;
+    private readonly (ContentNode Key, ContentNode Value)[]? _entries;
+
+    private ContentNode(
+        string file,
+        int line,
+        string? text,
+        ContentNode[]? items,
+        (ContentNode, ContentNode)[]? entries
+    )
+    {
+        (File, Line) = (file, line);
+        (_text, _items, _entries) = (text, items, entries);
+    }
+
+    public string File { get; }
+
+    public int Line { get; }
+
+    public bool IsScalar => _text is not null;
+
+    public bool IsList => _items is not null;
+
+    public bool IsMap => _entries is not null;
+
+    /// <summary>Whether it is written as nothing, <c>~</c> or <c>null</c>.</summary>
+    public bool IsNull => !IsQuoted && _text is "" or "~" or "null";
+
+    public string Text => _text ?? throw Expected("a single value");
+
+    public IReadOnlyList<ContentNode> Items => _items ?? (IsNull ? [] : throw Expected("a list"));
+
+    /// <summary>A list's items, or the node itself as the only one.</summary>
+    public IReadOnlyList<ContentNode> OneOrMany => _items ?? [this];
+
+    public IReadOnlyList<(ContentNode Key, ContentNode Value)> Entries =>
+        _entries ?? (IsNull ? [] : throw Expected("a map of names to values"));
+
+    internal bool IsQuoted { get; private init; }
+
+    /// <summary>A map's value under that key, or null.</summary>
+    public ContentNode? this[string key]
+    {
+        get
+        {
+            foreach (var (name, value) in _entries ?? [])
+            {
+                if (name._text == key)
+                    return value;
+            }
+            return null;
+        }
+    }
+
+    public ContentNode Require(string key) => this[key] ?? throw Error($"expected '{key}' here");
+
+    /// <summary>Fails on any key but these.</summary>
+    public void AllowOnly(params string[] keys)
+    {
+        foreach (var (key, _) in Entries)
+        {
+            if (!keys.Contains(key.Text))
+                throw key.Expected($"one of {string.Join(", ", keys)}");
+        }
+    }
+
+    /// <summary>The same map less these keys.</summary>
+    public ContentNode Without(params string[] keys) =>
+        WithEntries(Entries.Where(entry => !keys.Contains(entry.Key.Text)));
+
+    public ContentException Error(string problem) => new(File, Line, problem);
+
+    public ContentException Expected(string what) => Error($"expected {what}, found {this}");
+
+    public override string ToString() =>
+        IsList ? "a list"
+        : IsMap ? "a map"
+        : IsNull ? "nothing"
+        : $"'{_text}'";
+
+    internal static ContentNode Scalar(string file, int line, string text, bool isQuoted) =>
+        new(file, line, text, items: null, entries: null) { IsQuoted = isQuoted };
+
+    internal static ContentNode List(string file, int line, IEnumerable<ContentNode> items) =>
+        new(file, line, text: null, [.. items], entries: null);
+
+    internal static ContentNode Map(string file, int line, IEnumerable<(ContentNode, ContentNode)> entries) =>
+        new(file, line, text: null, items: null, [.. entries]);
+
+    internal ContentNode WithText(string text) => Scalar(File, Line, text, isQuoted: false);
+
+    internal ContentNode WithItems(IEnumerable<ContentNode> items) => List(File, Line, items);
+
+    internal ContentNode WithEntries(IEnumerable<(ContentNode, ContentNode)> entries) => Map(File, Line, entries);
+
+    /// <summary>This node laid over another: maps are merged key by key, anything else is replaced.</summary>
+    internal ContentNode Over(ContentNode? under)
+    {
+        if (!IsMap || under is not { IsMap: true })
+            return this;
+
+        var inherited = under.Entries.Select(entry =>
+            (entry.Key, this[entry.Key.Text]?.Over(entry.Value) ?? entry.Value)
+        );
+        return WithEntries(inherited.Concat(Entries.Where(entry => under[entry.Key.Text] is null)));
+    }
+}

@@ -1,0 +1,90 @@
+using System.Globalization;
+using System.Text.RegularExpressions;
+
+namespace Quorral.Engine;
+
+/// <summary>Fills in a file's <c>$parameters</c>, works out its <c>=arithmetic</c> and unrolls its repeats.</summary>
+internal sealed partial class Parameters
+{
+    private const string ParamsKey = "params";
+    private const string RepeatKey = "repeat";
+    private const string CounterKey = "as";
+    private const string ConditionKey = "only";
+    private const string DefaultCounter = "i";
+
+    private readonly Dictionary<string, ContentNode> _values;
+
+    private Parameters(Dictionary<string, ContentNode> values) => _values = values;
+
+    [GeneratedRegex(
+        @"\$(?:(?<name>[A-Za-z]\w*)|\((?<name>[A-Za-z]\w*)\))",
+        RegexOptions.ExplicitCapture,
+        matchTimeoutMilliseconds: -1
+    )]
+    private static partial Regex Mention { get; }
+
+    public static bool Declares(ContentNode document, string name) => document[ParamsKey]?[name] is not null;
+
+    /// <summary>The document as it reads with these arguments, and its own defaults for the rest.</summary>
+    public static ContentNode Apply(ContentNode document, ContentNode? arguments = null)
+    {
+        var parameters = new Parameters([]);
+        foreach (var (name, fallback) in document[ParamsKey]?.Entries ?? [])
+            parameters._values[name.Text] = arguments?[name.Text] ?? parameters.Expand(fallback);
+        return parameters.Expand(document.Without(ParamsKey));
+    }
+
+    private ContentNode Expand(ContentNode node)
+    {
+        if (node.IsMap)
+            return node.WithEntries(node.Entries.Select(entry => (Expand(entry.Key), Expand(entry.Value))));
+        if (node.IsList)
+            return node.WithItems(node.Items.SelectMany(ExpandItem));
+        return node.IsQuoted ? node : ExpandText(node);
+    }
+
+    private IEnumerable<ContentNode> ExpandItem(ContentNode item)
+    {
+        if (item[RepeatKey] is { IsScalar: true } repeat && Expand(repeat).TryGetNumber(out var count))
+        {
+            var counter = item[CounterKey]?.Text ?? DefaultCounter;
+            var body = item.Without(RepeatKey, CounterKey);
+            return Enumerable
+                .Range(0, Math.Max((int)count, 0))
+                .SelectMany(i => With(counter, Number(repeat, i)).ExpandItem(body));
+        }
+        if (item[ConditionKey] is { } condition)
+            return Holds(Expand(condition)) ? [Expand(item.Without(ConditionKey))] : [];
+        return [Expand(item)];
+
+        static bool Holds(ContentNode value) =>
+            !value.IsScalar || !(value.IsNull || value.Text is "" or "false" or "0");
+    }
+
+    private ContentNode ExpandText(ContentNode node)
+    {
+        var text = node.Text;
+        if (text.Contains('$'))
+        {
+            // Standing alone, a parameter may be a list or a map too.
+            if (Mention.Match(text) is { Success: true } whole && whole.Length == text.Length)
+                return ValueOf(whole, node);
+            text = Mention.Replace(text, mention => ValueOf(mention, node).Text);
+        }
+
+        if (text.StartsWith('='))
+            return Number(node, Arithmetic.Evaluate(text[1..], node));
+        return ReferenceEquals(text, node.Text) ? node : node.WithText(text);
+    }
+
+    private ContentNode ValueOf(Match mention, ContentNode node) =>
+        _values.GetValueOrDefault(mention.Groups["name"].Value)
+        ?? throw node.Error(
+            $"expected a parameter of this file ({string.Join(", ", _values.Keys)}), found {mention.Value}"
+        );
+
+    private Parameters With(string name, ContentNode value) => new(new(_values) { [name] = value });
+
+    private static ContentNode Number(ContentNode at, double value) =>
+        at.WithText(value.ToString("0.########", CultureInfo.InvariantCulture));
+}

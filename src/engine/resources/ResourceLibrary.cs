@@ -1,0 +1,129 @@
+namespace Quorral.Engine;
+
+/// <summary>Loads each content file once, as a template or an asset.</summary>
+internal sealed class ResourceLibrary(RuntimeOptions options)
+{
+    public const int MaxInheritance = 32;
+
+    private const string FromKey = "from";
+
+    public ContentFiles Files { get; } = new(options.ContentFolders);
+
+    public TypeCatalog Types { get; } = new([typeof(ResourceLibrary).Assembly, .. options.Assemblies]);
+
+    public int ScenesLoaded { get; set; }
+
+    /// <summary>The resource of that type at that path; for a component type, the one on the template's root.</summary>
+    public object? Find(string path, Type type)
+    {
+        var files = Files.At(path);
+        for (var i = 0; i < files.Count; i++)
+        {
+            if (!files[i].IsYaml && !type.IsAssignableFrom(Types.FileAssetFor(files[i].Extension)?.Type))
+                continue;
+
+            var resource = Load(files[i]);
+            if (type.IsInstanceOfType(resource))
+                return resource;
+            if ((resource as SceneObject)?.Get(type) is { } component)
+                return component;
+        }
+        return null;
+    }
+
+    public object Require(ContentNode path, Type type) =>
+        Find(path.Text, type) ?? throw path.Expected($"the resource path of a {type.Name}");
+
+    public ContentNode Document(ContentNode path) =>
+        Files.At(path.Text).FirstOrDefault(file => file.IsYaml)?.Document
+        ?? throw path.Expected("the resource path of a YAML file");
+
+    public object Load(ContentFile file)
+    {
+        file.LastUsedInScene = ScenesLoaded;
+        if (file.Resource is { } loaded)
+            return file.Resource = loaded;
+        if (file.IsLoading)
+            throw new ContentException(file.DisplayName, 1, "expected a resource that does not refer to itself");
+
+        file.IsLoading = true;
+        try
+        {
+            return file.Resource = Read(file);
+        }
+        catch
+        {
+            file.Resource = null;
+            throw;
+        }
+        finally
+        {
+            file.IsLoading = false;
+        }
+    }
+
+    /// <summary>Reads an asset from its own file's map or from one written inline.</summary>
+    public Asset ReadAsset(ContentNode node, Type expected, string path = "")
+    {
+        node = Flatten(node, depth: 0);
+        var type = node[ContentReader.TypeKey] is { } name ? Types.Find(name, expected) : expected;
+        if (type.IsAbstract)
+            throw node.Error($"expected '{ContentReader.TypeKey}' to say which {type.Name} this is");
+
+        var asset = (Asset)Activator.CreateInstance(type, nonPublic: true)!;
+        asset.Path = path;
+        asset.Read(node.Without(ContentReader.TypeKey));
+        return asset;
+    }
+
+    private object Read(ContentFile file)
+    {
+        if (!file.IsYaml)
+        {
+            var kind =
+                Types.FileAssetFor(file.Extension)
+                ?? throw new ContentException(file.DisplayName, 1, "expected a known kind of file");
+            var asset = kind.Read(file.DisplayName, file.ReadText());
+            asset.Path = file.ResourcePath;
+            return asset;
+        }
+
+        var document = Parameters.Apply(file.Document);
+        if (DescribesAsset(document))
+            return ReadAsset(document, typeof(Asset), file.ResourcePath);
+
+        var builder = new TemplateBuilder(this);
+        var template = builder.BuildObjects(Path.GetFileName(file.ResourcePath), document);
+
+        // Known before its references are, so that templates may refer to each other.
+        file.Resource = template;
+        builder.ResolveReferences();
+        return template;
+    }
+
+    private bool DescribesAsset(ContentNode document)
+    {
+        for (var depth = 0; depth < MaxInheritance && document[ContentReader.TypeKey] is null; depth++)
+        {
+            if (document[FromKey] is not { } from)
+                return false;
+            document = Parameters.Apply(Document(from));
+        }
+        return document[ContentReader.TypeKey] is not null;
+    }
+
+    /// <summary>Lays an asset over the one it is made <c>from</c>; keys that are that one's parameters fill them.</summary>
+    private ContentNode Flatten(ContentNode node, int depth)
+    {
+        if (node[FromKey] is not { } from)
+            return node;
+        if (depth == MaxInheritance)
+            throw from.Error("expected an asset that is not made from itself");
+
+        var document = Document(from);
+        var changes = node.WithEntries(
+            node.Entries.Where(entry => entry.Key.Text != FromKey && !Parameters.Declares(document, entry.Key.Text))
+        );
+        return Flatten(changes.Over(Parameters.Apply(document, node)), depth + 1);
+    }
+}

@@ -1,0 +1,73 @@
+namespace Quorral.Engine;
+
+/// <summary>Templates and assets by resource path: the path below <c>content/</c> without the file's ending.</summary>
+public static class Resources
+{
+    // What a recent scene asked for will be asked for again by the next stage, so it is not unused.
+    private const int ScenesKept = 6;
+
+    private static ResourceLibrary? _library;
+
+    public static IEnumerable<string> Paths => Library.Files.Paths;
+
+    internal static ResourceLibrary Library => _library ?? throw new InvalidOperationException("No runtime is running");
+
+    public static bool Exists(string path) => Library.Files.At(path).Count > 0;
+
+    /// <summary>The resource, or null when there is none of that type. A broken one is logged and answers null too.</summary>
+    public static T? Load<T>(string path)
+        where T : class => Logging(path, static path => (T?)Library.Find(path, typeof(T)));
+
+    /// <summary>The resource; a missing or broken one throws a <see cref="ContentException"/>.</summary>
+    public static T Require<T>(string path)
+        where T : class =>
+        (T?)Library.Find(path, typeof(T))
+        ?? throw new ContentException($"Expected a {typeof(T).Name} at the resource path {path}");
+
+    /// <summary>Whatever the files at that path hold; a broken one throws a <see cref="ContentException"/>.</summary>
+    public static List<object> RequireAll(string path) => [.. Library.Files.At(path).Select(Library.Load)];
+
+    /// <summary>Lets go of one asset. It stays loaded only while something else refers to it.</summary>
+    public static void Unload(Asset asset)
+    {
+        foreach (var file in Library.Files.At(asset.Path))
+        {
+            if (file.Resource == asset)
+                file.Release();
+        }
+    }
+
+    /// <summary>Lets go of what no recent scene has asked for. What is still referred to stays loaded.</summary>
+    public static void UnloadUnused()
+    {
+        foreach (var file in Paths.SelectMany(Library.Files.At))
+        {
+            if (Library.ScenesLoaded - file.LastUsedInScene > ScenesKept)
+                file.Release();
+        }
+    }
+
+    /// <summary>Like <see cref="Load{T}"/>, but a missing resource is logged too.</summary>
+    internal static T? TryRequire<T>(string path)
+        where T : class => Logging(path, Require<T>);
+
+    internal static void Start(RuntimeOptions options) => _library = new ResourceLibrary(options);
+
+    internal static void Stop() => _library = null;
+
+    internal static void NoteSceneLoad() => Library.ScenesLoaded++;
+
+    private static T? Logging<T>(string path, Func<string, T?> load)
+        where T : class
+    {
+        try
+        {
+            return load(path);
+        }
+        catch (ContentException mistake)
+        {
+            Log.Error(mistake.Message);
+            return null;
+        }
+    }
+}

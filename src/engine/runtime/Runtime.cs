@@ -1,0 +1,146 @@
+using System.Collections.Concurrent;
+
+namespace Quorral.Engine;
+
+/// <summary>One run of the engine. The host makes it, ticks it and disposes of it; there is one at a time.</summary>
+public sealed partial class Runtime : IDisposable
+{
+    private static Runtime? _current;
+
+    private readonly ConcurrentQueue<Action> _posted = new();
+
+    public Runtime(RuntimeOptions options)
+    {
+        if (_current is not null)
+            throw new InvalidOperationException("Another runtime is still running");
+
+        _current = this;
+        Options = options;
+        try
+        {
+            Start();
+        }
+        catch
+        {
+            Log.Clear();
+            _current = null;
+            throw;
+        }
+    }
+
+    /// <summary>Raised when the frame is complete and should be drawn.</summary>
+    public event Action? Drawing;
+
+    public static Runtime Current => _current ?? throw new InvalidOperationException("No runtime is running");
+
+    public RuntimeOptions Options { get; }
+
+    public ProjectSettings Project { get; private set; } = null!;
+
+    /// <summary>Raised with the real seconds of every tick, also while the game is covered.</summary>
+    public Signal<float> Ticked { get; } = new();
+
+    public bool IsQuitRequested { get; internal set; }
+
+    internal BehaviourSchedule Behaviours { get; } = new();
+
+    internal Roster<Routine> Routines { get; } = new();
+
+    internal DestructionQueue Destruction { get; } = new();
+
+    /// <summary>Lets real time pass and, unless the game is paused, plays one frame.</summary>
+    public void Tick(float realSeconds)
+    {
+        Clock.PassRealTime(realSeconds);
+        if (IsSuspended)
+            return;
+
+        var seconds = Math.Min(realSeconds, Clock.MaxFrameSeconds);
+        Input.BeginFrame();
+        if (IsCovered)
+            RunCoveredFrame(seconds);
+        else
+            RunFrame(seconds);
+    }
+
+    /// <summary>From any thread: runs the action on the main thread at the start of the next game frame.</summary>
+    public void Post(Action action) => _posted.Enqueue(action);
+
+    /// <summary>Tells the game that it is quitting, then destroys everything.</summary>
+    public void Dispose()
+    {
+        if (_current != this)
+            return;
+
+        BehaviourSchedule.Broadcast(Callback.Quit);
+        Scenes.Clear();
+        Resources.Stop();
+        Log.Clear();
+        _current = null;
+    }
+
+    private void Start()
+    {
+        Log.Written += Options.LogListener;
+        Clock.Start(Options.WallClock);
+        Rng.Seed(Options.Seed);
+        Input.Clear();
+        Screen.Resize(Options.ScreenWidth, Options.ScreenHeight);
+        Resources.Start(Options);
+        Project = Resources.Require<ProjectSettings>(ProjectSettings.ResourcePath);
+    }
+
+    private void RunFrame(float seconds)
+    {
+        Clock.BeginFrame(seconds);
+        Scenes.LoadNextRequested();
+        RunPosted();
+        Ticked.Raise(seconds);
+
+        while (Clock.NextPhysicsStep())
+        {
+            Behaviours.RunPhysicsSteps();
+            ResumeRoutines(RoutineStage.PhysicsStep);
+        }
+
+        Behaviours.RunFirstFrames();
+        Behaviours.RunUpdates();
+        ResumeRoutines(RoutineStage.Update);
+
+        // What this frame made is set up now, so that it is never drawn raw.
+        Behaviours.RunFirstFrames();
+        Behaviours.RunLateUpdates();
+
+        Drawing?.Invoke();
+        ResumeRoutines(RoutineStage.EndOfFrame);
+        Destruction.Run();
+    }
+
+    private void RunCoveredFrame(float seconds)
+    {
+        Ticked.Raise(seconds);
+        Drawing?.Invoke();
+        Destruction.Run();
+    }
+
+    private void ResumeRoutines(RoutineStage stage)
+    {
+        foreach (var routine in Routines)
+            routine.ResumeIfDue(stage);
+    }
+
+    private void RunPosted()
+    {
+        for (var remaining = _posted.Count; remaining > 0 && _posted.TryDequeue(out var action); remaining--)
+        {
+            try
+            {
+                action();
+            }
+            catch (Exception exception)
+            {
+                Log.Exception(exception);
+            }
+        }
+    }
+}
