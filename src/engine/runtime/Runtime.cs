@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using Quorral.Engine.Rendering;
 
 namespace Quorral.Engine;
 
@@ -28,9 +29,6 @@ public sealed partial class Runtime : IDisposable
         }
     }
 
-    /// <summary>Raised when the frame is complete and should be drawn.</summary>
-    public event Action? Drawing;
-
     public static Runtime Current => _current ?? throw new InvalidOperationException("No runtime is running");
 
     public RuntimeOptions Options { get; }
@@ -39,6 +37,8 @@ public sealed partial class Runtime : IDisposable
 
     /// <summary>Raised with the real seconds of every tick, also while the game is covered.</summary>
     public Signal<float> Ticked { get; } = new();
+
+    public RenderSystem Rendering { get; } = new();
 
     public bool IsQuitRequested { get; internal set; }
 
@@ -111,7 +111,7 @@ public sealed partial class Runtime : IDisposable
         Behaviours.RunFirstFrames();
         Behaviours.RunLateUpdates();
 
-        Drawing?.Invoke();
+        Rendering.Draw();
         ResumeRoutines(RoutineStage.EndOfFrame);
         Destruction.Run();
     }
@@ -119,7 +119,7 @@ public sealed partial class Runtime : IDisposable
     private void RunCoveredFrame(float seconds)
     {
         Ticked.Raise(seconds);
-        Drawing?.Invoke();
+        Rendering.Draw();
         Destruction.Run();
     }
 
