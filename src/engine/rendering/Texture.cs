@@ -49,7 +49,8 @@ public class Texture : Asset
         ArgumentOutOfRangeException.ThrowIfNegativeOrZero(width);
         ArgumentOutOfRangeException.ThrowIfNegativeOrZero(height);
         pixels ??= new byte[width * height * BytesPerPixel];
-        ArgumentOutOfRangeException.ThrowIfNotEqual(pixels.Length, width * height * BytesPerPixel);
+        if (pixels.Length != width * height * BytesPerPixel)
+            throw new ArgumentException("Expected four bytes for each pixel", nameof(pixels));
         (Width, Height, Pixels) = (width, height, pixels);
         MarkChanged();
     }
