@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using Quorral.Engine.Rendering;
+using Quorral.Engine.Physics;
 
 namespace Quorral.Engine;
 
@@ -42,6 +43,8 @@ public sealed partial class Runtime : IDisposable
 
     public bool IsQuitRequested { get; internal set; }
 
+    internal PhysicsSystem Physics { get; private set; } = null!;
+
     internal BehaviourSchedule Behaviours { get; } = new();
 
     internal Roster<Routine> Routines { get; } = new();
@@ -74,6 +77,7 @@ public sealed partial class Runtime : IDisposable
 
         BehaviourSchedule.Broadcast(Callback.Quit);
         Scenes.Clear();
+        Physics.Dispose();
         Resources.Stop();
         Log.Clear();
         _current = null;
@@ -88,6 +92,7 @@ public sealed partial class Runtime : IDisposable
         Screen.Resize(Options.ScreenWidth, Options.ScreenHeight);
         Resources.Start(Options);
         Project = Resources.Require<ProjectSettings>(ProjectSettings.ResourcePath);
+        Physics = new PhysicsSystem(Project);
     }
 
     private void RunFrame(float seconds)
@@ -100,6 +105,7 @@ public sealed partial class Runtime : IDisposable
         while (Clock.NextPhysicsStep())
         {
             Behaviours.RunPhysicsSteps();
+            Physics.Step(Clock.PhysicsStep);
             ResumeRoutines(RoutineStage.PhysicsStep);
         }
 
