@@ -1,6 +1,6 @@
 using System.Collections.Concurrent;
-using Quorral.Engine.Rendering;
 using Quorral.Engine.Physics;
+using Quorral.Engine.Rendering;
 
 namespace Quorral.Engine;
 
