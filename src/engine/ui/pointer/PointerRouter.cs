@@ -1,0 +1,107 @@
+namespace Quorral.Engine.UI;
+
+/// <summary>Turns the pointer into presses, taps and drags for the handlers above the graphic it went down on.</summary>
+internal sealed class PointerRouter(UiSystem ui)
+{
+    /// <summary>How far a press may wander, in interface units, and still be a tap.</summary>
+    private const float DragThreshold = 12;
+
+    private Behaviour? _pressed;
+    private Behaviour? _tapped;
+    private Behaviour? _dragged;
+    private bool _isDown;
+    private bool _isDragging;
+    private PointerEvent _pointer;
+
+    public static Behaviour? HandlerAbove<THandler>(Graphic? hit)
+    {
+        for (var node = hit?.Transform; node is not null; node = node.Parent)
+        {
+            if (HandlerOn<THandler>(node.Owner) is { } handler)
+                return handler;
+        }
+        return null;
+    }
+
+    public static Behaviour? HandlerOn<THandler>(SceneObject owner)
+    {
+        foreach (var behaviour in owner.Behaviours)
+        {
+            if (behaviour is { IsRunning: true } and THandler)
+                return behaviour;
+        }
+        return null;
+    }
+
+    public void Update(float seconds)
+    {
+        if (Input.Wheel != default)
+            (HandlerAbove<ScrollView>(ui.HitTest(Input.PointerPosition)) as ScrollView)?.Roll(Input.Wheel.Y);
+        if (Input.PointerPressed)
+            Press(Input.PointerPosition);
+        if (!_isDown)
+            return;
+        Move(Input.PointerPosition, seconds);
+        if (!Input.PointerHeld)
+            Release();
+    }
+
+    private void Press(Vector2 position)
+    {
+        var hit = ui.HitTest(position);
+        _pointer = new PointerEvent(position, position, default, 0);
+        (_isDown, _isDragging) = (true, false);
+        _pressed = HandlerAbove<IPressHandler>(hit);
+        _tapped = HandlerAbove<ITapHandler>(hit);
+        _dragged = HandlerAbove<IDragHandler>(hit);
+        Tell<IPressHandler>(_pressed, static (handler, pointer) => handler.OnPress(pointer));
+    }
+
+    private void Move(Vector2 position, float seconds)
+    {
+        _pointer = _pointer with { Position = position, Delta = position - _pointer.Position, Seconds = seconds };
+        var hasWandered = Vector2.Distance(position, _pointer.PressPosition) > DragThreshold * Canvas.ScreenScale;
+        if (!_isDragging && hasWandered && _dragged is not null)
+            StartDrag();
+        if (_isDragging)
+            Tell<IDragHandler>(_dragged, static (handler, pointer) => handler.OnDrag(pointer));
+    }
+
+    private void StartDrag()
+    {
+        (_isDragging, _tapped) = (true, null);
+        if (_pressed?.Owner != _dragged?.Owner)
+            EndPress();
+        Tell<IDragHandler>(_dragged, static (handler, pointer) => handler.OnDragStart(pointer));
+    }
+
+    private void Release()
+    {
+        _isDown = false;
+        var isTap = _tapped is not null && _tapped == HandlerAbove<ITapHandler>(ui.HitTest(_pointer.Position));
+        EndPress();
+        if (_isDragging)
+            Tell<IDragHandler>(_dragged, static (handler, pointer) => handler.OnDragEnd(pointer));
+        if (isTap)
+            Tell<ITapHandler>(_tapped, static (handler, pointer) => handler.OnTap(pointer));
+    }
+
+    private void EndPress()
+    {
+        Tell<IPressHandler>(_pressed, static (handler, pointer) => handler.OnRelease(pointer));
+        _pressed = null;
+    }
+
+    private void Tell<THandler>(Behaviour? target, Action<THandler, PointerEvent> message)
+    {
+        try
+        {
+            if (target is { IsRunning: true } and THandler handler)
+                message(handler, _pointer);
+        }
+        catch (Exception exception)
+        {
+            Log.Exception(exception);
+        }
+    }
+}

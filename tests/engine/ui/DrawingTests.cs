@@ -1,0 +1,75 @@
+using Quorral.Engine.UI;
+
+namespace Quorral.Engine.Tests.UI;
+
+public sealed class DrawingTests
+{
+    [Fact]
+    public void A_drawn_screen_with_a_running_counter_allocates_nothing()
+    {
+        using var ui = new UiFixture(
+            "{ from: UI/Kit/Popup, title: 설정 }",
+            "{ from: UI/Kit/VideoButton, text: Claim }",
+            "{ from: UI/Kit/Bar }",
+            "{ from: UI/Kit/Label, name: Count, text: x0123456789 }"
+        );
+        var (count, fill) = (ui.Find<Label>("Count"), ui.Find<Image>("Fill"));
+        Play();
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Play();
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal("x99", count.Text);
+
+        void Play()
+        {
+            for (var frame = 0; frame < 100; frame++)
+            {
+                count.SetNumber(frame, "x");
+                fill.FillAmount = frame / 100f;
+                ui.Engine.Step();
+            }
+        }
+    }
+
+    [Fact]
+    public void Sliced_corners_keep_their_size_and_are_rasterised_again_for_a_larger_screen()
+    {
+        using var ui = new UiFixture("{ from: UI/Kit/Panel, look: Inset, size: [400, 200] }");
+        Assert.Equal(UiFixture.At(-200 + 28, -100 + 28), ui.Drawn.Geometry.Vertices[1].Position.XY());
+        Assert.Equal(36, ui.Drawn.Batches[0].Texture.Width);
+
+        Screen.Resize(1440, 2560);
+        ui.Engine.Step();
+
+        Assert.Equal(144, ui.Drawn.Batches[0].Texture.Width);
+    }
+
+    [Fact]
+    public void Groups_fade_and_masks_clip_what_is_under_them()
+    {
+        using var ui = new UiFixture(
+            "{ rect: { size: 100 }, Mask: {}, CanvasGroup: { alpha: 0.5 }, children: [{ rect: fill, Image: { color: [white, 0.5] } }] }"
+        );
+
+        Assert.Equal(0.25f, ui.Drawn.Geometry.Vertices[0].Color.A);
+        Assert.Equal(new Rect(155, 295, 50, 50), ui.Drawn.Batches[0].Clip);
+    }
+
+    [Fact]
+    public void A_text_with_more_glyphs_than_a_page_holds_is_drawn_whole()
+    {
+        var text = string.Concat(Enumerable.Range('가', 300).Select(code => (char)code));
+        using var ui = new UiFixture($"{{ Label: {{ text: {text}, fontSize: 400 }} }}");
+
+        Assert.Equal(300 * 4, ui.Drawn.Geometry.Vertices.Length);
+    }
+
+    [Theory]
+    [InlineData("<svg>\n<g></svg>", "Bad.svg:2")]
+    [InlineData("<svg/>", "viewBox")]
+    [InlineData("<svg viewBox='0 0 10 10' data-slice='6'/>", "data-slice")]
+    public void A_damaged_sprite_says_what_is_wrong(string drawing, string expected) =>
+        Assert.Contains(expected, Assert.Throws<ContentException>(() => Sprite.Read("Bad.svg", drawing)).Message);
+}
