@@ -1,6 +1,7 @@
 using System.Collections.Concurrent;
 using Quorral.Engine.Physics;
 using Quorral.Engine.Rendering;
+using Quorral.Engine.UI;
 
 namespace Quorral.Engine;
 
@@ -18,6 +19,7 @@ public sealed partial class Runtime : IDisposable
 
         _current = this;
         Options = options;
+        Ui = new UiSystem(Rendering);
         try
         {
             Start();
@@ -44,6 +46,8 @@ public sealed partial class Runtime : IDisposable
     public bool IsQuitRequested { get; internal set; }
 
     internal PhysicsSystem Physics { get; private set; } = null!;
+
+    public UiSystem Ui { get; }
 
     internal BehaviourSchedule Behaviours { get; } = new();
 
@@ -101,6 +105,7 @@ public sealed partial class Runtime : IDisposable
         Scenes.LoadNextRequested();
         RunPosted();
         Ticked.Raise(seconds);
+        Ui.ReadInput(seconds);
 
         while (Clock.NextPhysicsStep())
         {
@@ -116,6 +121,7 @@ public sealed partial class Runtime : IDisposable
         // What this frame made is set up now, so that it is never drawn raw.
         Behaviours.RunFirstFrames();
         Behaviours.RunLateUpdates();
+        Ui.LayOut();
 
         Rendering.Draw();
         ResumeRoutines(RoutineStage.EndOfFrame);
@@ -125,6 +131,8 @@ public sealed partial class Runtime : IDisposable
     private void RunCoveredFrame(float seconds)
     {
         Ticked.Raise(seconds);
+        Ui.ReadInput(seconds);
+        Ui.LayOut();
         Rendering.Draw();
         Destruction.Run();
     }

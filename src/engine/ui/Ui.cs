@@ -10,5 +10,6 @@ public static class Ui
     public static Graphic? HitTest(Vector2 point) => Runtime.Current.Ui.HitTest(point);
 
     /// <summary>The object whose handler a tap at a point would reach.</summary>
-    public static SceneObject? TapTarget(Vector2 point) => PointerRouter.HandlerAbove<ITapHandler>(HitTest(point))?.Owner;
+    public static SceneObject? TapTarget(Vector2 point) =>
+        PointerRouter.HandlerAbove<ITapHandler>(HitTest(point))?.Owner;
 }

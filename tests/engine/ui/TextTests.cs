@@ -38,7 +38,13 @@ public sealed class TextTests
         var red = new Color(1, 0, 0);
 
         Assert.Equal(
-            [new("a", 2, null), new("b", 2, red), new("c", 0.5f, red), new("d", 2, null), new Markup.Span("<size=x><3", 1, null)],
+            [
+                new("a", 2, null),
+                new("b", 2, red),
+                new("c", 0.5f, red),
+                new("d", 2, null),
+                new Markup.Span("<size=x><3", 1, null),
+            ],
             Markup.Parse("<size=80>a<color=#FF0000>b<size=50%>c</size></color>d</size></size><size=x><3", 40)
         );
     }
@@ -49,7 +55,14 @@ public sealed class TextTests
     [InlineData("Watch a video to revive", 300, 40, 20, 28, false)]
     [InlineData("Geschwindigkeitsbegrenzung", 300, 200, 15, 24, false)]
     [InlineData("Watch a video to revive", 60, 20, 14, 14, true)]
-    public void Text_wraps_between_words_then_shrinks_then_overflows(string text, int width, int height, float least, float most, bool overflows)
+    public void Text_wraps_between_words_then_shrinks_then_overflows(
+        string text,
+        int width,
+        int height,
+        float least,
+        float most,
+        bool overflows
+    )
     {
         using var ui = new UiFixture($"{{ from: UI/Kit/Label, text: {text}, size: [{width}, {height}] }}");
         var label = ui.Find<Label>("Label");

@@ -1,5 +1,3 @@
-using Quorral.Engine.Audio;
-
 namespace Quorral.Engine.UI;
 
 /// <summary>Something the player works with the pointer. It sinks under a press and springs back.</summary>
@@ -19,7 +17,7 @@ public abstract class Control : Behaviour, IPressHandler, IAppearance
     public Color DisabledTint = new(0.85f, 0.85f, 0.88f, 1);
 
     /// <summary>Played when the control is used.</summary>
-    public AudioClip? Sound;
+    public Asset? Sound;
 
     private double _changedAt = double.NegativeInfinity;
 
@@ -62,7 +60,10 @@ public abstract class Control : Behaviour, IPressHandler, IAppearance
         if (IsPressed)
             appearance.Scale(1 - Bounce * (1 - MathF.Exp(-SinkRate * elapsed)), Transform);
         else if (elapsed < SpringSeconds)
-            appearance.Scale(1 - Bounce * MathF.Exp(-SpringDamping * elapsed) * MathF.Cos(SpringRate * elapsed), Transform);
+            appearance.Scale(
+                1 - Bounce * MathF.Exp(-SpringDamping * elapsed) * MathF.Cos(SpringRate * elapsed),
+                Transform
+            );
     }
 
     private void SetPressed(bool pressed)

@@ -82,7 +82,9 @@ public sealed class InputField : Control
     }
 
     private bool Accepts(Rune typed) =>
-        WholeNumber ? typed.Value is >= '0' and <= '9' || (typed.Value == '-' && _text.Length == 0) : !Rune.IsControl(typed);
+        WholeNumber
+            ? typed.Value is >= '0' and <= '9' || (typed.Value == '-' && _text.Length == 0)
+            : !Rune.IsControl(typed);
 
     private void Submit()
     {

@@ -23,7 +23,9 @@ internal struct Appearance(Matrix4x4 warp)
     {
         var matrix = space.LocalToWorld * Warp;
         var (a, b) = (Vector2.Transform(window.Min, matrix), Vector2.Transform(window.Max, matrix));
-        var onScreen = window is { Width: > 0, Height: > 0 } ? new Rect(Vector2.Min(a, b), Vector2.Abs(b - a)) : default;
+        var onScreen = window is { Width: > 0, Height: > 0 }
+            ? new Rect(Vector2.Min(a, b), Vector2.Abs(b - a))
+            : default;
         Clip = Clip?.Intersect(onScreen) ?? onScreen;
     }
 }

@@ -71,7 +71,11 @@ public partial class Label
 
             var origin = BaselineStart(layout.Lines[line] * size, block, top) + glyph.Origin * size;
             origin += pass == Pass.Shadow ? Style!.ShadowOffset * em : default;
-            mesh.AddQuad(Engine.Rect.FromCorners(origin + cell.Box.Min * em, origin + cell.Box.Max * em), cell.Uv, ColorOf(glyph, pass));
+            mesh.AddQuad(
+                Engine.Rect.FromCorners(origin + cell.Box.Min * em, origin + cell.Box.Max * em),
+                cell.Uv,
+                ColorOf(glyph, pass)
+            );
         }
         return true;
     }
@@ -91,6 +95,9 @@ public partial class Label
     private static float GlyphPixels(float em, Density density) =>
         density.InWorld
             ? WorldGlyphPixels
-            : Math.Clamp(Density.RoundUp(em * density.PixelsPerUnit * Oversampling), SmallestGlyphPixels, LargestGlyphPixels);
-
+            : Math.Clamp(
+                Density.RoundUp(em * density.PixelsPerUnit * Oversampling),
+                SmallestGlyphPixels,
+                LargestGlyphPixels
+            );
 }

@@ -107,7 +107,11 @@ public partial class Label : Graphic, ILayoutElement
     {
         Span<char> text = stackalloc char[prefix.Length + LongestNumber + suffix.Length];
         prefix.CopyTo(text);
-        number.TryFormat(text[prefix.Length..], out var digits, provider: System.Globalization.CultureInfo.InvariantCulture);
+        number.TryFormat(
+            text[prefix.Length..],
+            out var digits,
+            provider: System.Globalization.CultureInfo.InvariantCulture
+        );
         suffix.CopyTo(text[(prefix.Length + digits)..]);
         SetText(text[..(prefix.Length + digits + suffix.Length)]);
     }

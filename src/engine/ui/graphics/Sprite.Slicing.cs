@@ -17,7 +17,13 @@ public sealed partial class Sprite
     {
         var scales = CornerScales(area.Size, scale);
         mesh.Texture = TextureFor(Size * scales.Y, mesh.Density);
-        ReadOnlySpan<Vector2> places = [area.Min, area.Min + Border.Low * scales, area.Max - Border.High * scales, area.Max];
+        ReadOnlySpan<Vector2> places =
+        [
+            area.Min,
+            area.Min + Border.Low * scales,
+            area.Max - Border.High * scales,
+            area.Max,
+        ];
         ReadOnlySpan<Vector2> uvs = [Vector2.Zero, Border.Low / Size, Vector2.One - Border.High / Size, Vector2.One];
         for (var row = 0; row < 3; row++)
         {
@@ -40,5 +46,8 @@ public sealed partial class Sprite
     }
 
     private static Rect Cell(ReadOnlySpan<Vector2> lines, int column, int row) =>
-        Rect.FromCorners(new Vector2(lines[column].X, lines[row].Y), new Vector2(lines[column + 1].X, lines[row + 1].Y));
+        Rect.FromCorners(
+            new Vector2(lines[column].X, lines[row].Y),
+            new Vector2(lines[column + 1].X, lines[row + 1].Y)
+        );
 }

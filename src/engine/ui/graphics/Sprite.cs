@@ -56,7 +56,11 @@ public sealed partial class Sprite : Asset, IFileAsset
             _ => null,
         };
         if (border is not { Total: var total } || !(total.X <= width && total.Y <= height))
-            throw new ContentException(file, 1, $"expected {SliceAttribute}=\"left bottom right top\" within the viewBox");
+            throw new ContentException(
+                file,
+                1,
+                $"expected {SliceAttribute}=\"left bottom right top\" within the viewBox"
+            );
         return new Sprite(text, new Vector2(width, height)) { Border = border.Value };
     }
 
@@ -66,7 +70,9 @@ public sealed partial class Sprite : Asset, IFileAsset
         if (_texture is not null)
             return _texture;
         var stretch = shownSize / Size * density.PixelsPerUnit;
-        var scale = density.InWorld ? WorldScale : Density.RoundUp(Math.Max(SmallestScale, Math.Max(stretch.X, stretch.Y)));
+        var scale = density.InWorld
+            ? WorldScale
+            : Density.RoundUp(Math.Max(SmallestScale, Math.Max(stretch.X, stretch.Y)));
         var key = (Scale: Math.Min(scale, LargestSide / Math.Max(Size.X, Size.Y)), density.InWorld, repeats);
         if (!_rasters.TryGetValue(key, out var raster))
             _rasters[key] = raster = Rasterise(key.Scale, mipmaps: density.InWorld, repeats);

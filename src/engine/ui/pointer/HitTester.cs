@@ -22,7 +22,10 @@ internal static class HitTester
     public static Vector2 ToLocal(Transform space, Vector2 point)
     {
         var world = space.LocalToWorld;
-        Matrix3x2.Invert(new Matrix3x2(world.M11, world.M12, world.M21, world.M22, world.M41, world.M42), out var inverse);
+        Matrix3x2.Invert(
+            new Matrix3x2(world.M11, world.M12, world.M21, world.M22, world.M41, world.M42),
+            out var inverse
+        );
         return Vector2.Transform(point, inverse);
     }
 
