@@ -1,5 +1,7 @@
 using System.Collections.Concurrent;
 using Quorral.Engine.Physics;
+
+using Quorral.Engine.Animation;
 using Quorral.Engine.Rendering;
 using Quorral.Engine.UI;
 
@@ -52,6 +54,8 @@ public sealed partial class Runtime : IDisposable
     internal BehaviourSchedule Behaviours { get; } = new();
 
     internal Roster<Routine> Routines { get; } = new();
+
+    internal Roster<AnimationPlayer> Animations { get; } = new();
 
     internal DestructionQueue Destruction { get; } = new();
 
@@ -119,6 +123,9 @@ public sealed partial class Runtime : IDisposable
         ResumeRoutines(RoutineStage.Update);
 
         // What this frame made is set up now, so that it is never drawn raw.
+        Behaviours.RunFirstFrames();
+        foreach (var player in Animations)
+            player.AdvanceFrame();
         Behaviours.RunFirstFrames();
         Behaviours.RunLateUpdates();
         Ui.LayOut();

@@ -1,0 +1,105 @@
+using Quorral.Engine.Animation;
+using Quorral.Engine.Rendering;
+
+namespace Quorral.Engine.Models;
+
+/// <summary>Merges the parts of a model into one mesh.</summary>
+internal sealed class MeshBuilder
+{
+    private const int DefaultSides = 12;
+    private const int FewestSides = 3;
+    private const float DefaultJointWidth = 0.08f;
+
+    // Poles and creases leave triangles without area.
+    private const float SmallestArea = 1e-9f;
+
+    private readonly List<Vertex> _vertices = [];
+    private readonly List<int> _indices = [];
+    private readonly Model _model;
+    private readonly float _detail;
+
+    private MeshBuilder(Model model, float detail) => (_model, _detail) = (model, detail);
+
+    /// <param name="model">What to build.</param>
+    /// <param name="detail">Multiplies every count of sides; below 1, fine parts are left out as well.</param>
+    public static Mesh Build(Model model, float detail)
+    {
+        var builder = new MeshBuilder(model, detail);
+        builder.AddPart(model.Root, new Style(), Placement.Origin);
+        return new Mesh([.. builder._vertices], [.. builder._indices]);
+    }
+
+    private void AddPart(Part part, Style outerStyle, Placement outerPlacement)
+    {
+        if (part.IsFine && _detail < 1)
+            return;
+        var style = part.Style.Within(outerStyle);
+        var surface = part.Shape is null ? null : Tessellate(part.Shape, part.Warps, style);
+        foreach (var placement in part.Copies.Select(copy => copy.Within(outerPlacement)))
+        {
+            if (surface is not null)
+                AddSurface(surface, style, placement);
+            foreach (var inner in part.Parts)
+                AddPart(inner, style, placement);
+        }
+    }
+
+    private Surface Tessellate(IShape shape, Warps? warps, Style style)
+    {
+        var sides = style.Sides ?? DefaultSides;
+        var isFaceted = style.IsFaceted ?? false;
+        // The facets of a crystal are its design, and would be seen to change.
+        var surface = shape.Tessellate(Math.Max(FewestSides, isFaceted ? sides : (int)MathF.Round(sides * _detail)));
+        if (style.Paint is { Stops.Length: > 1 } paint && (paint.Axis is not null || shape is not Tube))
+            surface.MeasureAlong(paint.Axis ?? 1);
+        warps?.Apply(surface);
+        return isFaceted ? surface.Faceted() : surface;
+    }
+
+    private void AddSurface(Surface surface, Style style, Placement placement)
+    {
+        Matrix4x4.Invert(placement.ToModel, out var inverse);
+        var normalToModel = Matrix4x4.Transpose(inverse);
+        var chain = ChainOf(style, placement.IsMirrored);
+        var first = _vertices.Count;
+        foreach (var point in surface.Points)
+        {
+            var vertex = new Vertex(
+                Vector3.Transform(point.Place, placement.ToModel),
+                Vector3.Normalize(Vector3.TransformNormal(point.Normal, normalToModel)),
+                style.Paint?.At(point.Along) ?? Color.White
+            )
+            {
+                Tint = style.Tint ?? 0,
+                Glow = style.Glow ?? 0,
+                Gloss = style.Gloss ?? 0,
+            };
+            chain?.Bind(ref vertex);
+            _vertices.Add(vertex);
+        }
+
+        var corners = surface.Triangles;
+        for (var i = 0; i < corners.Count; i += 3)
+            AddTriangle(first + corners[i], first + corners[i + 1], first + corners[i + 2]);
+    }
+
+    private BoneChain? ChainOf(Style style, bool isMirrored)
+    {
+        if (_model.Skeleton is null || style.Bones is not { } bones)
+            return null;
+        var sided = isMirrored ? [.. bones.Select(Sides.Opposite)] : bones;
+        return new BoneChain(_model, sided, style.JointWidth ?? DefaultJointWidth);
+    }
+
+    private void AddTriangle(int a, int b, int c)
+    {
+        var face = Vector3.Cross(
+            _vertices[b].Position - _vertices[a].Position,
+            _vertices[c].Position - _vertices[a].Position
+        );
+        if (face.Length() < SmallestArea * 2)
+            return;
+        var facesOut = Vector3.Dot(face, _vertices[a].Normal + _vertices[b].Normal + _vertices[c].Normal) >= 0;
+        _indices.AddRange(a, facesOut ? b : c, facesOut ? c : b);
+    }
+}

@@ -1,0 +1,12 @@
+using Quorral.Engine.Rendering;
+
+namespace Quorral.Engine.Models;
+
+/// <summary>Draws a model as it was made, without moving its bones.</summary>
+public class ModelRenderer : MeshRenderer
+{
+    [Content]
+    public Model? Model { get; set; }
+
+    public override Mesh? Mesh => base.Mesh ?? Model?.Mesh;
+}
