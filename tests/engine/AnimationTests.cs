@@ -1,6 +1,6 @@
 using Quorral.Engine.Animation;
 
-namespace Quorral.Engine.Tests;
+namespace Quorral.Tests;
 
 public sealed class AnimationTests : IDisposable
 {

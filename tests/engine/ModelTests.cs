@@ -1,7 +1,7 @@
 using Quorral.Engine.Models;
 using Quorral.Engine.Rendering;
 
-namespace Quorral.Engine.Tests;
+namespace Quorral.Tests;
 
 public sealed class ModelTests
 {

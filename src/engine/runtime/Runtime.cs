@@ -1,7 +1,6 @@
 using System.Collections.Concurrent;
-using Quorral.Engine.Physics;
-
 using Quorral.Engine.Animation;
+using Quorral.Engine.Physics;
 using Quorral.Engine.Rendering;
 using Quorral.Engine.UI;
 
