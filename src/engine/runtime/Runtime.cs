@@ -46,6 +46,9 @@ public sealed partial class Runtime : IDisposable
 
     public bool IsQuitRequested { get; internal set; }
 
+    /// <summary>For what only decorates, and must leave the game's own draws alone.</summary>
+    public RandomSource CosmeticRandom { get; } = new(0);
+
     internal PhysicsSystem Physics { get; private set; } = null!;
 
     public UiSystem Ui { get; }
