@@ -37,5 +37,8 @@ public sealed partial class Runtime
         IsPaused = !IsPaused;
         BehaviourSchedule.Broadcast(IsPaused ? Callback.Pause : Callback.Resume);
         PauseChanged.Raise(IsPaused);
+        Audio.IsSuspended = IsPaused;
+        if (IsPaused)
+            Preferences.Flush();
     }
 }

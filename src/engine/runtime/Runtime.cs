@@ -1,7 +1,9 @@
 using System.Collections.Concurrent;
 using Quorral.Engine.Animation;
+using Quorral.Engine.Audio;
 using Quorral.Engine.Physics;
 using Quorral.Engine.Rendering;
+using Quorral.Engine.Storage;
 using Quorral.Engine.UI;
 
 namespace Quorral.Engine;
@@ -44,6 +46,10 @@ public sealed partial class Runtime : IDisposable
 
     public RenderSystem Rendering { get; } = new();
 
+    public AudioSystem Audio { get; } = new();
+
+    public PreferenceStore Preferences { get; private set; } = null!;
+
     public bool IsQuitRequested { get; internal set; }
 
     /// <summary>For what only decorates, and must leave the game's own draws alone.</summary>
@@ -65,6 +71,7 @@ public sealed partial class Runtime : IDisposable
     public void Tick(float realSeconds)
     {
         Clock.PassRealTime(realSeconds);
+        Audio.Advance(realSeconds);
         if (IsSuspended)
             return;
 
@@ -88,6 +95,7 @@ public sealed partial class Runtime : IDisposable
         BehaviourSchedule.Broadcast(Callback.Quit);
         Scenes.Clear();
         Physics.Dispose();
+        Preferences.Dispose();
         Resources.Stop();
         Log.Clear();
         _current = null;
@@ -100,6 +108,7 @@ public sealed partial class Runtime : IDisposable
         Rng.Seed(Options.Seed);
         Input.Clear();
         Screen.Resize(Options.ScreenWidth, Options.ScreenHeight);
+        Preferences = new PreferenceStore(Options.DataFolder);
         Resources.Start(Options);
         Project = Resources.Require<ProjectSettings>(ProjectSettings.ResourcePath);
         Physics = new PhysicsSystem(Project);

@@ -1,0 +1,174 @@
+using System.Text.Json;
+using System.Text.Json.Nodes;
+
+namespace Quorral.Engine.Storage;
+
+/// <summary>Numbers and texts by key in one flat JSON file, which follows every change from another thread.</summary>
+public sealed class PreferenceStore : IDisposable
+{
+    public const string FileName = "preferences.json";
+
+    private const int WriteDelayMilliseconds = 200;
+    private const int RetryDelayMilliseconds = 1000;
+
+    private readonly Dictionary<string, Entry> _entries;
+    private readonly string _path;
+    private readonly Timer _writer;
+
+    // Two locks, so that the frame never waits for the disk.
+    private readonly Lock _entriesGate = new();
+    private readonly Lock _fileGate = new();
+    private bool _isDirty;
+    private bool _isFailing;
+    private bool _isDisposed;
+
+    public PreferenceStore(string folder)
+    {
+        _path = Path.Combine(folder, FileName);
+        _entries = SafeFile.Load(_path, Parse) ?? [];
+        _writer = new Timer(_ => Flush());
+    }
+
+    public bool Has(string key) => Find(key) is not null;
+
+    public int GetInt(string key, int fallback = 0) =>
+        Find(key) is { Text: null, Number: >= int.MinValue and <= int.MaxValue } entry ? (int)entry.Number : fallback;
+
+    public float GetFloat(string key, float fallback = 0) =>
+        Find(key) is { Text: null } entry ? (float)entry.Number : fallback;
+
+    public string GetString(string key, string fallback = "") => Find(key)?.Text ?? fallback;
+
+    public void SetInt(string key, int value) => Set(key, new Entry(value, null));
+
+    /// <summary>Stores a number; infinity and not-a-number, which JSON cannot hold, are stored as 0.</summary>
+    public void SetFloat(string key, float value) => Set(key, new Entry(float.IsFinite(value) ? value : 0, null));
+
+    public void SetString(string key, string value) => Set(key, new Entry(0, value));
+
+    public void Remove(string key)
+    {
+        lock (_entriesGate)
+        {
+            if (_entries.Remove(key))
+                MarkDirty(WriteDelayMilliseconds);
+        }
+    }
+
+    public void Clear()
+    {
+        lock (_entriesGate)
+        {
+            _entries.Clear();
+            MarkDirty(WriteDelayMilliseconds);
+        }
+    }
+
+    /// <summary>Writes pending changes now. A failure is logged once and retried until the disk takes them.</summary>
+    public void Flush()
+    {
+        lock (_fileGate)
+        {
+            if (_isDisposed || TakeChanges() is not { } entries)
+                return;
+            try
+            {
+                SafeFile.Write(_path, Serialize(entries));
+                _isFailing = false;
+            }
+            catch (Exception failure) when (SafeFile.IsFailure(failure))
+            {
+                if (!_isFailing)
+                    Log.Error($"[PreferenceStore.Flush] The preferences were not saved: {failure.Message}");
+                _isFailing = true;
+                lock (_entriesGate)
+                    MarkDirty(RetryDelayMilliseconds);
+            }
+        }
+    }
+
+    public void Dispose()
+    {
+        lock (_fileGate)
+        {
+            Flush();
+            _isDisposed = true;
+            _writer.Dispose();
+        }
+    }
+
+    private Entry? Find(string key)
+    {
+        lock (_entriesGate)
+            return _entries.TryGetValue(key, out var entry) ? entry : null;
+    }
+
+    private void Set(string key, Entry entry)
+    {
+        lock (_entriesGate)
+        {
+            if (_entries.TryGetValue(key, out var old) && old == entry)
+                return;
+            _entries[key] = entry;
+            MarkDirty(WriteDelayMilliseconds);
+        }
+    }
+
+    // Only the first change starts the timer: a key written every frame would otherwise put the write off for ever.
+    private void MarkDirty(int delay)
+    {
+        if (!_isDirty && !_isDisposed)
+            _writer.Change(delay, Timeout.Infinite);
+        _isDirty = true;
+    }
+
+    private KeyValuePair<string, Entry>[]? TakeChanges()
+    {
+        lock (_entriesGate)
+        {
+            if (!_isDirty)
+                return null;
+            _isDirty = false;
+            return [.. _entries];
+        }
+    }
+
+    private static string Serialize(KeyValuePair<string, Entry>[] entries)
+    {
+        var members = new JsonObject();
+        foreach (var (key, entry) in entries.OrderBy(pair => pair.Key, StringComparer.Ordinal))
+            members[key] = entry.ToJson();
+        return Json.WriteRecord(members, pretty: true);
+    }
+
+    private static Dictionary<string, Entry>? Parse(string text)
+    {
+        if (Json.Parse(text) is not JsonObject members)
+            return null;
+        var entries = new Dictionary<string, Entry>();
+        foreach (var (key, node) in members)
+        {
+            if (Entry.From(node) is not { } entry)
+                return null;
+            entries[key] = entry;
+        }
+        return entries;
+    }
+
+    /// <summary>A text, or else a number: a double holds every int and every float exactly.</summary>
+    private readonly record struct Entry(double Number, string? Text)
+    {
+        public static Entry? From(JsonNode? node) =>
+            node?.GetValueKind() switch
+            {
+                JsonValueKind.String => new Entry(0, node.AsText()),
+                JsonValueKind.Number when float.IsFinite(node.AsFloat()) => new Entry(node.GetValue<double>(), null),
+                _ => null,
+            };
+
+        public JsonValue ToJson() =>
+            Text is not null ? JsonValue.Create(Text)
+            : double.IsInteger(Number) ? JsonValue.Create(Number)
+            : JsonValue.Create((float)Number);
+    }
+}

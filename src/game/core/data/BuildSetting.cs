@@ -1,0 +1,111 @@
+namespace Varnwick.BuildTools;
+
+/// <summary>What kind of build this is, and its ids, addresses and secrets. None of them is built into the code.</summary>
+public sealed class BuildSetting : Asset
+{
+    private const string ResourcePath = "Varnwick/BuildSetting";
+
+    private static BuildSetting? _loaded;
+
+    [Content]
+    private bool _dev;
+
+    [Content]
+    private string _code = "";
+
+    [Content]
+    private string _adjust = "";
+
+    [Content]
+    private string _adjust_secret = "";
+
+    [Content]
+    private string _apple_store_id = "";
+
+    [Content]
+    private string _slack = "";
+
+    [Content]
+    private string _developerId = "";
+
+    [Content]
+    private string _rewardedVideo_aos = "";
+
+    [Content]
+    private string _interstitial_aos = "";
+
+    [Content]
+    private string _banner_aos = "";
+
+    [Content]
+    private string _rewardedVideo_ios = "";
+
+    [Content]
+    private string _interstitial_ios = "";
+
+    [Content]
+    private string _banner_ios = "";
+
+    [Content]
+    private string _mrec_aos = "";
+
+    [Content]
+    private string _mrec_ios = "";
+
+    [Content]
+    private string _appopen_ads_aos = "";
+
+    [Content]
+    private string _appopen_ads_ios = "";
+
+    [Content]
+    private bool _isOnDebugLogAtReleaseMode;
+
+    [Content]
+    private bool _isDeployAll;
+
+    [Content]
+    private string _defaultSlack = "";
+
+    [Content]
+    private string _defaultSlackForQa = "";
+
+    [Content]
+    private string _databaseAddress = "";
+
+    public static BuildSetting singleton => _loaded ??= Resources.Require<BuildSetting>(ResourcePath);
+
+    /// <summary>A development build, by the asset or by the way the game was launched.</summary>
+    public static bool IS_DEV => singleton._dev || Host.IsDevelopment;
+
+    /// <summary>A QA build.</summary>
+    public static bool IS_DeployAll => singleton._isDeployAll;
+
+    /// <summary>False until some other property has loaded the asset.</summary>
+    public static bool IS_ON_DEBUGLOG_AT_RELEASEMODE => _loaded is { _isOnDebugLogAtReleaseMode: true };
+
+    public static string CODE => singleton._code;
+    public static string ADJUST_KEY => singleton._adjust;
+    public static string ADJUST_SECRET => singleton._adjust_secret;
+    public static string APPLE_STORE_ID => singleton._apple_store_id;
+    public static string DEVELOPER_ID => singleton._developerId;
+
+    /// <summary>The team-chat channel that errors are posted to.</summary>
+    public static string SLACK =>
+        singleton._slack.Length > 0 ? singleton._slack
+        : IS_DeployAll ? singleton._defaultSlackForQa
+        : singleton._defaultSlack;
+
+    /// <summary>The realtime database's root. Left empty, nothing is sent to it.</summary>
+    public static string DatabaseAddress => singleton._databaseAddress;
+
+    public static string FIREBASE_URL => DatabaseAddress + "/statics";
+
+    public static string REWARDED_AD_ID => ForPlatform(singleton._rewardedVideo_aos, singleton._rewardedVideo_ios);
+    public static string INTERSTITIAL_AD_ID => ForPlatform(singleton._interstitial_aos, singleton._interstitial_ios);
+    public static string BANNER_AD_ID => ForPlatform(singleton._banner_aos, singleton._banner_ios);
+    public static string MREC_AD_ID => ForPlatform(singleton._mrec_aos, singleton._mrec_ios);
+    public static string APPOPEN_AD_ID => ForPlatform(singleton._appopen_ads_aos, singleton._appopen_ads_ios);
+
+    private static string ForPlatform(string android, string other) => OperatingSystem.IsAndroid() ? android : other;
+}

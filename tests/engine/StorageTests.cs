@@ -1,0 +1,148 @@
+using System.Text.Json.Nodes;
+using Quorral.Engine.Storage;
+
+namespace Quorral.Tests;
+
+public sealed class StorageTests : IDisposable
+{
+    private readonly TempFolder _folder = new();
+
+    private string PreferenceFile => _folder[PreferenceStore.FileName];
+
+    public void Dispose() => _folder.Dispose();
+
+    [Fact]
+    public void A_failed_write_leaves_the_old_file_whole()
+    {
+        SafeFile.Write(_folder["save"], "old");
+        Directory.CreateDirectory(_folder["save.tmp"]);
+
+        Assert.True(SafeFile.IsFailure(Record.Exception(() => SafeFile.Write(_folder["save"], "new"))!));
+        Assert.Equal("old", SafeFile.ReadText(_folder["save"]));
+    }
+
+    [Fact]
+    public void An_unreadable_file_is_not_absent_and_is_not_overwritten_until_it_has_been_read()
+    {
+        var path = _folder["save"];
+        Assert.Null(SafeFile.ReadText(path));
+        SafeFile.Write(path, "precious");
+        using (File.Open(path, FileMode.Open, FileAccess.Read, FileShare.None))
+            Assert.Throws<IOException>(() => SafeFile.ReadText(path));
+
+        Assert.Throws<IOException>(() => SafeFile.Write(path, "fresh"));
+        Assert.Equal("precious", SafeFile.ReadText(path));
+        SafeFile.Write(path, "changed");
+    }
+
+    [Fact]
+    public void Appending_rotates_before_the_limit()
+    {
+        foreach (var line in new[] { "one", "two", "three" })
+            SafeFile.AppendLine(_folder["log"], line, rotateAtBytes: 10);
+
+        Assert.Equal("one\ntwo\n", File.ReadAllText(_folder["log.1"]));
+        Assert.Equal("three\n", File.ReadAllText(_folder["log"]));
+    }
+
+    [Fact]
+    public void A_data_folder_takes_one_launch_at_a_time()
+    {
+        using (var first = DataFolderLock.TryAcquire(_folder["new"]))
+        {
+            Assert.NotNull(first);
+            Assert.Null(DataFolderLock.TryAcquire(_folder["new"]));
+        }
+        using var next = DataFolderLock.TryAcquire(_folder["new"]);
+        Assert.NotNull(next);
+    }
+
+    [Fact]
+    public void Preferences_reach_the_disk_at_pause_and_quit_and_come_back_exactly()
+    {
+        using (var engine = Launch())
+        {
+            Preferences.SetInt("count", int.MaxValue);
+            engine.Runtime.IsSuspended = true;
+            Assert.Contains("2147483647", File.ReadAllText(PreferenceFile));
+            Preferences.SetFloat("left", 0.1f);
+            Preferences.SetString("name", "\"한\"\n");
+        }
+
+        using var again = Launch();
+        Assert.Equal(int.MaxValue, Preferences.GetInt("count"));
+        Assert.Equal(0.1f, Preferences.GetFloat("left"));
+        Assert.Equal("\"한\"\n", Preferences.GetString("name"));
+        Assert.Equal((7, "none"), (Preferences.GetInt("name", 7), Preferences.GetString("count", "none")));
+    }
+
+    [Fact]
+    public void A_key_written_without_pause_allocates_nothing_and_still_reaches_the_disk()
+    {
+        using var store = new PreferenceStore(_folder.Path);
+        store.SetFloat("left", -1);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 0; i < 1000; i++)
+            store.SetFloat("left", i);
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+
+        var value = 0;
+        Assert.True(SpinWait.SpinUntil(WriteAndLook, TimeSpan.FromSeconds(30)));
+
+        bool WriteAndLook()
+        {
+            store.SetFloat("left", value++);
+            return File.Exists(PreferenceFile);
+        }
+    }
+
+    [Fact]
+    public void Preferences_that_could_not_be_written_are_reported_once_and_tried_again()
+    {
+        using var engine = Launch();
+        Directory.CreateDirectory(PreferenceFile + ".tmp");
+        Preferences.SetInt("stage", 4);
+        Preferences.Flush();
+        Preferences.Flush();
+        Assert.Single(engine.Errors);
+
+        Directory.Delete(PreferenceFile + ".tmp");
+        Assert.True(SpinWait.SpinUntil(() => File.Exists(PreferenceFile), TimeSpan.FromSeconds(30)));
+    }
+
+    [Theory]
+    [InlineData("{\"a\": 1, \"b")]
+    [InlineData("[1, 2]")]
+    [InlineData("{\"a\": {}}")]
+    [InlineData("{\"a\": 1e999}")]
+    [InlineData("{\"a\": \"\\ud800\"}")]
+    public void A_damaged_preference_file_is_kept_aside(string text)
+    {
+        _folder.Write(PreferenceStore.FileName + ".damaged", "earlier");
+        _folder.Write(PreferenceStore.FileName, text);
+
+        using var engine = Launch();
+        Preferences.SetInt("fresh", 1);
+        Preferences.Flush();
+
+        Assert.False(Preferences.Has("a"));
+        Assert.Contains("damaged-2", Assert.Single(engine.Errors));
+        Assert.Equal(text, File.ReadAllText(PreferenceFile + ".damaged-2"));
+        Assert.Equal("earlier", File.ReadAllText(PreferenceFile + ".damaged"));
+    }
+
+    [Fact]
+    public void Save_documents_quote_their_numbers_and_read_them_either_way()
+    {
+        var document = new JsonObject { ["p"] = new JsonArray(new JsonObject { ["i"] = 1, ["c"] = -20 }, 3) };
+        Assert.Equal("""{"p":[ {"i":"1", "c":"-20"}, "3" ]}""", Json.Write(document));
+
+        var read = Json.Parse("""{"a": 5, "b": "6", "c": "x", "a": 7, "d": [1], "e": 0.5}""");
+        Assert.Equal([7, 6, 0, 0, 0, 0], "abcdez".Select(name => read.Member(name.ToString()).AsInt()));
+        Assert.Equal(0.5f, read.Member("e").AsFloat());
+        Assert.Null(read.Member("d").Member("inside"));
+    }
+
+    private TestEngine Launch() => new(options => options with { DataFolder = _folder.Path });
+}
