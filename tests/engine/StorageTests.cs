@@ -80,6 +80,7 @@ public sealed class StorageTests : IDisposable
     public void A_key_written_without_pause_allocates_nothing_and_still_reaches_the_disk()
     {
         using var store = new PreferenceStore(_folder.Path);
+        store.SetFloat("left", -2);
         store.SetFloat("left", -1);
 
         var before = GC.GetAllocatedBytesForCurrentThread();

@@ -59,6 +59,9 @@ public sealed class BuildSetting : Asset
     private string _appopen_ads_ios = "";
 
     [Content]
+    private Sprite? _partnerLogo;
+
+    [Content]
     private bool _isOnDebugLogAtReleaseMode;
 
     [Content]
@@ -89,6 +92,7 @@ public sealed class BuildSetting : Asset
     public static string ADJUST_SECRET => singleton._adjust_secret;
     public static string APPLE_STORE_ID => singleton._apple_store_id;
     public static string DEVELOPER_ID => singleton._developerId;
+    public static Sprite? PartnerLogo => singleton._partnerLogo;
 
     /// <summary>The team-chat channel that errors are posted to.</summary>
     public static string SLACK =>

@@ -1,0 +1,115 @@
+using System.Runtime.CompilerServices;
+using System.Text.Json.Nodes;
+
+namespace Varnwick.Core;
+
+/// <summary>
+/// Whole files in the data folder, their names and texts encoded. Nothing here throws or loses data: a save is atomic,
+/// a damaged file is kept aside, and one that cannot be read is never overwritten.
+/// </summary>
+public static class FileSaveUtil
+{
+    public const bool DEFAULT_ENCODE_OPTION = true;
+
+    /// <summary>Replaces the file; false, with an error logged, when it was not written.</summary>
+    public static bool Save(
+        string? fileName,
+        string? data,
+        bool useEncodeFileName = DEFAULT_ENCODE_OPTION,
+        bool useEncodeData = DEFAULT_ENCODE_OPTION
+    )
+    {
+        if (PathOf(fileName, useEncodeFileName) is not { } path)
+            return false;
+        if (string.IsNullOrEmpty(data))
+            WarnOfNoData();
+        data ??= "";
+        return Attempt(() => SafeFile.Write(path, useEncodeData ? ExtensionMethod.EncodeToBase64(data) : data));
+    }
+
+    /// <summary>The file's text; "" when it is absent, unreadable or not validly encoded.</summary>
+    public static string Load(
+        string? fileName,
+        bool useEncodeFileName = DEFAULT_ENCODE_OPTION,
+        bool useEncodeData = DEFAULT_ENCODE_OPTION
+    )
+    {
+        string? text = null;
+        if (PathOf(fileName, useEncodeFileName) is not { } path || !Attempt(() => text = SafeFile.ReadText(path)))
+            return "";
+        try
+        {
+            return useEncodeData ? ExtensionMethod.DecodeFromBase64(text ?? "") : text ?? "";
+        }
+        catch (FormatException failure)
+        {
+            LogFailure(nameof(Load), $"{failure.Message} {SafeFile.SetAside(path)}", failure);
+            return "";
+        }
+    }
+
+    /// <summary>
+    /// How every store loads: null when there is nothing usable. A file for which <paramref name="parse"/> answers
+    /// null is damaged and is kept aside, so the store may go on with fresh data and save as usual.
+    /// </summary>
+    public static T? LoadDocument<T>(string fileName, Func<string, T?> parse)
+        where T : class
+    {
+        if (Load(fileName) is not { Length: > 0 } text)
+            return null;
+        if (parse(text) is { } document)
+            return document;
+        var outcome = SafeFile.SetAside(PathOf(fileName, DEFAULT_ENCODE_OPTION)!);
+        Log.Error($"[FileSaveUtil - Load] \"{fileName}\" is damaged. {outcome}");
+        return null;
+    }
+
+    /// <summary>Loads a document that is one JSON object, as <see cref="LoadDocument"/> does.</summary>
+    public static JsonObject? LoadJson(string fileName) =>
+        LoadDocument(fileName, text => Json.Parse(text) as JsonObject);
+
+    public static bool SaveBytes(string? fileName, byte[]? data, bool useEncodeFileName = DEFAULT_ENCODE_OPTION)
+    {
+        if (PathOf(fileName, useEncodeFileName) is not { } path)
+            return false;
+        if (data is null)
+            WarnOfNoData();
+        return data is not null && Attempt(() => SafeFile.Write(path, data));
+    }
+
+    public static byte[]? LoadBytes(string? fileName, bool useEncodeFileName = DEFAULT_ENCODE_OPTION)
+    {
+        byte[]? bytes = null;
+        if (PathOf(fileName, useEncodeFileName) is { } path)
+            Attempt(() => bytes = SafeFile.ReadBytes(path));
+        return bytes;
+    }
+
+    private static string? PathOf(string? fileName, bool encode, [CallerMemberName] string operation = "")
+    {
+        if (!string.IsNullOrEmpty(fileName))
+            return $"{Host.DataFolder}/{(encode ? ExtensionMethod.EncodeToBase64(fileName) : fileName)}";
+        Log.Error($"[Varnwick.Core.FileSaveUtil.{operation}] 파일명이 비어있습니다.");
+        return null;
+    }
+
+    private static bool Attempt(Action access, [CallerMemberName] string operation = "")
+    {
+        try
+        {
+            access();
+            return true;
+        }
+        catch (Exception failure) when (SafeFile.IsFailure(failure) || failure is ArgumentException)
+        {
+            LogFailure(operation, failure.Message, failure);
+            return false;
+        }
+    }
+
+    private static void WarnOfNoData([CallerMemberName] string operation = "") =>
+        Log.Warning($"[Varnwick.Core.FileSaveUtil.{operation}] 저장할 정보가 비어있습니다.");
+
+    private static void LogFailure(string operation, string message, Exception failure) =>
+        Log.Error($"[FileSaveUtil - {operation}] {message}\n\n{failure.StackTrace}");
+}
