@@ -7,6 +7,7 @@ public sealed class RenderSystem
     private readonly List<Renderer> _renderers = [];
     private readonly DrawList _list = new();
     private readonly Overlay _overlay = new();
+    private int _lastBlackFrame = -1;
 
     /// <summary>Raised for each camera after the renderers have drawn, for what is seen without being one.</summary>
     public event Action<DrawList>? DrawingWorld;
@@ -19,6 +20,8 @@ public sealed class RenderSystem
 
     /// <summary>The most pixels that cameras draw along the screen's short side. The interface always gets them all.</summary>
     public int? ShortSideLimit { get; set; }
+
+    public bool IsBlackedOut => Clock.FrameCount <= _lastBlackFrame && !Runtime.Current.IsCovered;
 
     private float SceneScale =>
         ShortSideLimit is { } limit ? Math.Min(1, limit / (float)Math.Min(Screen.Width, Screen.Height)) : 1;
@@ -43,13 +46,19 @@ public sealed class RenderSystem
             return;
         SortCameras();
         device.BeginFrame(Screen.Width, Screen.Height, SceneScale);
-        // Textures first, so that the screen shows this frame's.
-        DrawCameras(toScreen: false);
-        DrawCameras(toScreen: true);
         _overlay.Clear();
-        DrawingOverlay?.Invoke(_overlay);
+        if (!IsBlackedOut)
+        {
+            // Textures first, so that the screen shows this frame's.
+            DrawCameras(toScreen: false);
+            DrawCameras(toScreen: true);
+            DrawingOverlay?.Invoke(_overlay);
+        }
         device.EndFrame(_overlay);
     }
+
+    /// <summary>Leaves this game frame and the next one black. Whatever covers the game is still drawn.</summary>
+    public void BlackOut() => _lastBlackFrame = Clock.FrameCount + 1;
 
     /// <summary>Draws the game as it stands and answers the picture; a clear one without a device.</summary>
     public Texture Capture()

@@ -42,6 +42,4 @@ public sealed partial class App : Behaviour
             Owner.Destroy();
         return singleton == this;
     }
-
-    protected override void OnWake() => ClaimSingleton();
 }

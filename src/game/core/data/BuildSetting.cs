@@ -76,6 +76,24 @@ public sealed class BuildSetting : Asset
     [Content]
     private string _databaseAddress = "";
 
+    [Content]
+    private string _mediationKey = "";
+
+    [Content]
+    private string _storePageAddress = "";
+
+    [Content]
+    private string _countryServiceAddress = "";
+
+    [Content]
+    private string _chatAddress = "";
+
+    [Content]
+    private string _chatToken = "";
+
+    [Content]
+    private string _consentTestDevice = "";
+
     public static BuildSetting singleton => _loaded ??= Resources.Require<BuildSetting>(ResourcePath);
 
     /// <summary>A development build, by the asset or by the way the game was launched.</summary>
@@ -104,6 +122,15 @@ public sealed class BuildSetting : Asset
     public static string DatabaseAddress => singleton._databaseAddress;
 
     public static string FIREBASE_URL => DatabaseAddress + "/statics";
+
+    /// <summary>Followed by the app's identifier, it is the app's page in the store.</summary>
+    public static string StorePageAddress => singleton._storePageAddress;
+
+    public static string MediationKey => singleton._mediationKey;
+    public static string CountryServiceAddress => singleton._countryServiceAddress;
+    public static string ChatAddress => singleton._chatAddress;
+    public static string ChatToken => singleton._chatToken;
+    public static string ConsentTestDevice => singleton._consentTestDevice;
 
     public static string REWARDED_AD_ID => ForPlatform(singleton._rewardedVideo_aos, singleton._rewardedVideo_ios);
     public static string INTERSTITIAL_AD_ID => ForPlatform(singleton._interstitial_aos, singleton._interstitial_ios);

@@ -1,0 +1,56 @@
+namespace Varnwick.Analytics.DeviceInfo;
+
+/// <summary>When the game was installed and on which days it has been started.</summary>
+public static class DeviceInstallationInfo
+{
+    public const string InfoFileName = "device_installation_info.json";
+
+    static DeviceInstallationInfo()
+    {
+        FilePath = Path.Combine(Host.DataFolder, InfoFileName);
+        var stored = RecordFile.Load<DeviceInfoData>(
+            FilePath,
+            reason => Log.Error("Failed to load device installation info: " + reason),
+            record => RecordFile.ParseTime(record.installationDate) is not null
+        );
+        AccessedDates = [.. stored?.accessedDates ?? []];
+        InstallationDate = RecordFile.ParseTime(stored?.installationDate ?? "") ?? Clock.Now;
+        if (stored is null)
+            Save();
+    }
+
+    public static string FilePath { get; }
+
+    public static DateTime InstallationDate { get; }
+
+    public static HashSet<string> AccessedDates { get; }
+
+    public static void RecordAccessDate()
+    {
+        if (AccessedDates.Add(RecordFile.DateText(Clock.Now)))
+            Save();
+    }
+
+    public static int GetDaysSinceInstallation() => (Clock.Now.Date - InstallationDate.Date).Days;
+
+    /// <summary>The days of use after the first.</summary>
+    public static int GetActiveDaysCount() => AccessedDates.Count - 1;
+
+    private static void Save() =>
+        RecordFile.Save(
+            FilePath,
+            new DeviceInfoData
+            {
+                installationDate = RecordFile.TimeText(InstallationDate),
+                accessedDates = [.. AccessedDates],
+            },
+            reason => Log.Error("Failed to save device installation info: " + reason)
+        );
+
+    /// <summary>The record as stored.</summary>
+    public sealed class DeviceInfoData
+    {
+        public string installationDate = "";
+        public string[] accessedDates = [];
+    }
+}

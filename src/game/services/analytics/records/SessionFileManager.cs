@@ -1,0 +1,20 @@
+namespace Varnwick.Analytics.Session;
+
+/// <summary>The session record's file.</summary>
+public static class SessionFileManager
+{
+    public static string FilePath => Path.Combine(Host.DataFolder, "session_data.json");
+
+    public static SessionData? LoadSessionData() =>
+        RecordFile.Load<SessionData>(
+            FilePath,
+            reason => Log.Info("Failed to load session data: " + reason),
+            record => record.IsSound
+        );
+
+    public static void SaveSessionData(SessionData sessionData, TimeSpan sessionDuration)
+    {
+        sessionData.ElapsedTimeSpan = sessionDuration;
+        RecordFile.Save(FilePath, sessionData, reason => Log.Info("Failed to save session data: " + reason));
+    }
+}
