@@ -25,6 +25,9 @@ public static class Input
 
     public static string TypedText { get; private set; } = "";
 
+    /// <summary>Set during a frame by whatever wants text typed, so that the host offers a keyboard only then.</summary>
+    public static bool IsTyping { get; set; }
+
     public static bool IsMultiTouchEnabled { get; set; }
 
     /// <summary>The fingers on the screen; a held mouse button counts as one.</summary>
@@ -36,7 +39,7 @@ public static class Input
     /// <summary>A frame ends its reading at a press or release, so that even an instant click is seen as both.</summary>
     internal static void BeginFrame()
     {
-        PointerPressed = PointerReleased = SecondaryClicked = BackPressed = false;
+        PointerPressed = PointerReleased = SecondaryClicked = BackPressed = IsTyping = false;
         Wheel = Vector2.Zero;
         TypedText = "";
         while (!PointerPressed && !PointerReleased && Pending.TryDequeue(out var input))

@@ -6,14 +6,14 @@ public sealed class CameraFog : Behaviour
     /// <summary>The fog's colour and density from <see cref="Near"/> to <see cref="Far"/>; it thickens towards the last key.</summary>
     public Gradient DistanceGradient = Gradient.White;
     public float DistanceIntensity = 1;
-    public float Near = 70;
-    public float Far = 330;
+    public float Near = 90;
+    public float Far = 520;
 
     /// <summary>The fog's colour and density from the height <see cref="Top"/> down to <see cref="Bottom"/>.</summary>
     public Gradient HeightGradient = Gradient.White;
     public float HeightIntensity = 1;
-    public float Top = -4;
-    public float Bottom = -110;
+    public float Top = -10;
+    public float Bottom = -300;
 
     /// <summary>The distance fog where it is thickest; alpha is its density.</summary>
     public Color DistanceColor => Thickest(DistanceGradient, DistanceIntensity);

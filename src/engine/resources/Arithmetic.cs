@@ -69,6 +69,7 @@ internal sealed class Arithmetic
             "" => argument,
             "sin" => Math.Sin(double.DegreesToRadians(argument)),
             "cos" => Math.Cos(double.DegreesToRadians(argument)),
+            "atan" => double.RadiansToDegrees(Math.Atan(argument)),
             "abs" => Math.Abs(argument),
             "floor" => Math.Floor(argument),
             "scatter" => new RandomSource((int)(argument * ScatterResolution)).Value,
@@ -87,5 +88,7 @@ internal sealed class Arithmetic
     }
 
     private ContentException Mistake() =>
-        _source.Error($"expected arithmetic with + - * / % ( ), sin, cos, abs, floor or scatter, found '{_text}'");
+        _source.Error(
+            $"expected arithmetic with + - * / % ( ), sin, cos, atan, abs, floor or scatter, found '{_text}'"
+        );
 }

@@ -3,7 +3,7 @@ namespace Quorral.Engine;
 /// <summary>The resource "Project": what the engine must know before anything else is loaded.</summary>
 public sealed partial class ProjectSettings : Asset
 {
-    internal const string ResourcePath = "Project";
+    public const string ResourcePath = "Project";
 
     [Content]
     public string ProductName { get; private set; } = "";

@@ -57,6 +57,7 @@ public sealed class InputField : Control
     {
         if (IsEditing && Input.PointerPressed && !IsPressed)
             Submit();
+        Input.IsTyping |= IsEditing;
         foreach (var typed in Input.TypedText.EnumerateRunes())
         {
             if (IsEditing)

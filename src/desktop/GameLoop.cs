@@ -1,0 +1,72 @@
+using System.Diagnostics;
+using static SDL.SDL3;
+
+namespace Quorral.Desktop;
+
+/// <summary>Plays a runtime in a window, in real time, until the player or the game ends it.</summary>
+public sealed class GameLoop(GlWindow window, Runtime runtime)
+{
+    // Where the game names no frame rate and the display does not set the pace either.
+    private const int HighestFrameRate = 144;
+
+    private readonly WindowEvents _events = new(window);
+    private long _lastTick = Stopwatch.GetTimestamp();
+
+    public void Run()
+    {
+        runtime.Rendering.Device = window.Device;
+        using var sound = new SoundDevice(runtime.Audio);
+        _lastTick = Stopwatch.GetTimestamp();
+        while (!_events.IsClosed && !runtime.IsQuitRequested)
+        {
+            _events.HandlePending();
+            if (_events.IsAway)
+                WaitWhileAway();
+            else
+                PlayFrame();
+        }
+    }
+
+    private void PlayFrame()
+    {
+        FitScreen();
+        Tick();
+        window.AcceptText(Input.IsTyping);
+        window.Present();
+
+        var rate = Screen.TargetFrameRate > 0 ? Screen.TargetFrameRate : HighestFrameRate;
+        var spare = TimeSpan.FromSeconds(1.0 / rate) - Stopwatch.GetElapsedTime(_lastTick);
+        if (spare > TimeSpan.Zero)
+            SDL_DelayPrecise((ulong)spare.TotalNanoseconds);
+    }
+
+    private void WaitWhileAway()
+    {
+        runtime.IsSuspended = true;
+        while (_events.IsAway && !_events.IsClosed)
+        {
+            if (!_events.WaitForNext())
+                continue;
+            FitScreen();
+            runtime.Rendering.Draw();
+            window.Present();
+        }
+        // Real time catches up before the game hears that it is back.
+        Tick();
+        runtime.IsSuspended = _events.IsAway;
+    }
+
+    private void FitScreen()
+    {
+        var viewport = window.Viewport;
+        Screen.Resize(viewport.Width, viewport.Height);
+    }
+
+    private void Tick()
+    {
+        var now = Stopwatch.GetTimestamp();
+        var seconds = (float)Stopwatch.GetElapsedTime(_lastTick, now).TotalSeconds;
+        _lastTick = now;
+        runtime.Tick(seconds);
+    }
+}

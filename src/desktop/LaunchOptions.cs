@@ -1,0 +1,42 @@
+namespace Quorral.Desktop;
+
+/// <summary>What the player asked for on the command line.</summary>
+public sealed record LaunchOptions(string DataFolder, PixelSize? Size, bool IsDevelopment)
+{
+    public const string Help = """
+        Quorral: run, steer, and grow on every enemy weaker than you.
+
+        usage: Quorral [--data-dir DIR] [--size WxH] [--dev]
+
+          --data-dir DIR  keep saves and settings in DIR instead of the application-data folder
+          --size WxH      open the window at this size, for example 540x960
+          --dev           run the development build, with its log and its cheats
+          --help          show this text
+
+        Drag with the left mouse button or a finger to steer. Escape goes back.
+        """;
+
+    private static string DefaultDataFolder =>
+        Path.Combine(
+            Environment.GetFolderPath(
+                Environment.SpecialFolder.ApplicationData,
+                Environment.SpecialFolderOption.DoNotVerify
+            ),
+            "Varnwick",
+            "Quorral"
+        );
+
+    public static LaunchOptions From(Arguments arguments)
+    {
+        var folder = arguments.TakeOption("--data-dir") ?? DefaultDataFolder;
+        if (string.IsNullOrWhiteSpace(folder))
+            throw new LaunchException("--data-dir needs a folder");
+        var options = new LaunchOptions(
+            Path.GetFullPath(folder),
+            arguments.TakeSize("--size"),
+            arguments.TakeFlag("--dev")
+        );
+        arguments.TakeRest(least: 0, most: 0);
+        return options;
+    }
+}

@@ -1,0 +1,49 @@
+using System.Reflection;
+using Quorral.Engine.Storage;
+
+namespace Quorral.Desktop;
+
+/// <summary>The one place that puts the window, the engine, the outside services and the game together.</summary>
+internal static class Program
+{
+    private const int FirstScene = 0;
+
+    private static int Main(string[] words) => Terminal.Run("Quorral", () => Launch(new Arguments(words)));
+
+    private static int Launch(Arguments arguments)
+    {
+        if (arguments.TakeFlag("--help"))
+            Console.WriteLine(LaunchOptions.Help);
+        else
+            Play(LaunchOptions.From(arguments));
+        return 0;
+    }
+
+    private static void Play(LaunchOptions options)
+    {
+        using var claim =
+            DataFolderLock.TryAcquire(options.DataFolder)
+            ?? throw new LaunchException(
+                $"already running on {options.DataFolder}; close it or give another --data-dir"
+            );
+        using var window = GlWindow.Open(options.Size);
+        using var runtime = new Runtime(RuntimeOptionsFor(options, window.Viewport));
+        Scenes.Load(FirstScene);
+        new GameLoop(window, runtime).Run();
+    }
+
+    private static RuntimeOptions RuntimeOptionsFor(LaunchOptions options, Viewport viewport) =>
+        new()
+        {
+            ContentFolders = [Machine.FindContent()],
+            DataFolder = options.DataFolder,
+            WallClock = TimeProvider.System,
+            Seed = Random.Shared.Next(),
+            Assemblies = [Assembly.Load("Quorral.Platform"), Assembly.Load("Quorral.Game")],
+            IsDevelopment = options.IsDevelopment,
+            Device = Machine.Describe(),
+            ScreenWidth = viewport.Width,
+            ScreenHeight = viewport.Height,
+            LogListener = Terminal.Print,
+        };
+}

@@ -1,0 +1,49 @@
+using Silk.NET.OpenGL;
+using Texture = Quorral.Engine.Rendering.Texture;
+
+namespace Quorral.Desktop.Graphics;
+
+/// <summary>A texture on the device.</summary>
+internal sealed class GpuTexture(GL gl) : IDisposable
+{
+    private const TextureTarget Target = TextureTarget.Texture2D;
+
+    // Leans towards the larger mipmap: sprites and letters are usually drawn a little smaller than they are.
+    private const float SharpeningBias = -0.5f;
+
+    private int _version = -1;
+
+    public uint Handle { get; } = gl.GenTexture();
+
+    public void Bind() => gl.BindTexture(Target, Handle);
+
+    /// <summary>Binds the texture this is the copy of, bringing the copy up to date first.</summary>
+    public void Bind(Texture texture)
+    {
+        Bind();
+        if (_version == texture.Version)
+            return;
+        _version = texture.Version;
+        Store(texture.Width, texture.Height, texture.Pixels, texture.HasMipmaps, texture.Repeats);
+    }
+
+    /// <summary>Sizes the bound texture; without pixels its contents are undefined.</summary>
+    public unsafe void Store(int width, int height, byte[]? pixels = null, bool mipmaps = false, bool repeats = false)
+    {
+        fixed (byte* data = pixels)
+        {
+            var (w, h) = ((uint)width, (uint)height);
+            gl.TexImage2D(Target, 0, InternalFormat.Rgba8, w, h, 0, PixelFormat.Rgba, PixelType.UnsignedByte, data);
+        }
+        var wrap = (int)(repeats ? GLEnum.Repeat : GLEnum.ClampToEdge);
+        gl.TexParameter(Target, GLEnum.TextureWrapS, wrap);
+        gl.TexParameter(Target, GLEnum.TextureWrapT, wrap);
+        gl.TexParameter(Target, GLEnum.TextureMinFilter, (int)(mipmaps ? GLEnum.LinearMipmapLinear : GLEnum.Linear));
+        if (!mipmaps)
+            return;
+        gl.TexParameter(Target, GLEnum.TextureLodBias, SharpeningBias);
+        gl.GenerateMipmap(Target);
+    }
+
+    public void Dispose() => gl.DeleteTexture(Handle);
+}

@@ -1,0 +1,56 @@
+// Meshes and flat geometry. Compiled with any of LIT, SKINNED and TEXTURED.
+layout(location = 0) in vec3 position;
+layout(location = 1) in vec4 color;
+layout(location = 2) in vec2 uv;
+layout(location = 3) in vec3 normal;
+layout(location = 4) in vec3 surface; // tint, glow, gloss
+layout(location = 5) in vec3 bones; // first, second, share of the second
+
+uniform mat4 viewProjection;
+uniform vec3 eye;
+uniform mat4 model;
+uniform vec4 materialColor;
+uniform vec4 rendererColor;
+uniform vec3 recolor; // masked, plain, grayscale
+
+out vec4 albedo;
+out vec3 toEye;
+
+#ifdef SKINNED
+uniform mat4 skin[MAX_BONES];
+#endif
+#ifdef TEXTURED
+uniform float topRowFirst;
+out vec2 texel;
+#endif
+#ifdef LIT
+out vec3 facing;
+out vec2 finish; // glow, gloss
+#endif
+
+void main() {
+  vec3 point = position;
+  vec3 direction = normal;
+#ifdef SKINNED
+  mat4x3 pose = mat4x3(skin[int(bones.x)]) * (1.0 - bones.z) + mat4x3(skin[int(bones.y)]) * bones.z;
+  point = pose * vec4(point, 1.0);
+  direction = mat3(pose) * direction;
+#endif
+  vec4 world = model * vec4(point, 1.0);
+  toEye = eye - world.xyz;
+  gl_Position = viewProjection * world;
+  gl_Position.z = gl_Position.z * 2.0 - gl_Position.w;
+
+  vec4 tint = mix(materialColor, vec4(1.0), recolor.x * (1.0 - surface.x));
+  albedo = vec4(mix(color.rgb, vec3(1.0), recolor.y), color.a) * tint * rendererColor;
+#ifdef TEXTURED
+  texel = vec2(uv.x, mix(uv.y, 1.0 - uv.y, topRowFirst));
+#endif
+#ifdef LIT
+  // Dividing by the squared scale keeps normals square to a stretched surface.
+  mat3 axes = mat3(model);
+  vec3 stretch = vec3(dot(axes[0], axes[0]), dot(axes[1], axes[1]), dot(axes[2], axes[2]));
+  facing = axes * (direction / max(stretch, 1e-8));
+  finish = vec2(surface.y * (1.0 - recolor.z), surface.z);
+#endif
+}

@@ -1,0 +1,114 @@
+using SDL;
+using static SDL.SDL3;
+
+namespace Quorral.Desktop;
+
+/// <summary>Turns what happens to the window into the engine's input, and into whether the game should go on.</summary>
+internal sealed unsafe class WindowEvents(GlWindow window)
+{
+    private readonly HashSet<SDL_FingerID> _fingers = [];
+    private bool _isMinimised;
+    private bool _hasLostFocus;
+
+    public bool IsClosed { get; private set; }
+
+    /// <summary>A window that never had the focus, as on a display without a window manager, plays on.</summary>
+    public bool IsAway => _isMinimised || _hasLostFocus;
+
+    public void HandlePending()
+    {
+        SDL_Event next;
+        while (SDL_PollEvent(&next))
+            Handle(next);
+    }
+
+    /// <summary>Sleeps until something happens to the window; answers whether it needs painting afterwards.</summary>
+    public bool WaitForNext()
+    {
+        SDL_Event next;
+        if (!SDL_WaitEvent(&next))
+            return false;
+        Handle(next);
+        return next.Type is SDL_EventType.SDL_EVENT_WINDOW_EXPOSED or SDL_EventType.SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED;
+    }
+
+    private void Handle(SDL_Event happened)
+    {
+        switch (happened.Type)
+        {
+            case SDL_EventType.SDL_EVENT_QUIT:
+                IsClosed = true;
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED:
+                _isMinimised = true;
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_RESTORED or SDL_EventType.SDL_EVENT_WINDOW_MAXIMIZED:
+                _isMinimised = false;
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST:
+                _hasLostFocus = true;
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED:
+                _hasLostFocus = false;
+                break;
+            // A release always counts, or the pointer would still be held when the player comes back.
+            case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP when happened.button.Button == SDLButton.SDL_BUTTON_LEFT:
+                Point(InputKind.PointerUp, happened.button.x, happened.button.y);
+                break;
+            case SDL_EventType.SDL_EVENT_FINGER_UP or SDL_EventType.SDL_EVENT_FINGER_CANCELED:
+                _fingers.Remove(happened.tfinger.fingerID);
+                CountFingers();
+                break;
+            case var _ when !IsAway:
+                HandleInput(happened);
+                break;
+        }
+    }
+
+    // The first finger on a touch screen also arrives as the left mouse button.
+    private void HandleInput(SDL_Event input)
+    {
+        switch (input.Type)
+        {
+            case SDL_EventType.SDL_EVENT_MOUSE_MOTION:
+                Point(InputKind.PointerMove, input.motion.x, input.motion.y);
+                break;
+            case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN when input.button.Button == SDLButton.SDL_BUTTON_LEFT:
+                Point(InputKind.PointerDown, input.button.x, input.button.y);
+                break;
+            case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN when input.button.Button == SDLButton.SDL_BUTTON_RIGHT:
+                Point(InputKind.SecondaryClick, input.button.x, input.button.y);
+                break;
+            case SDL_EventType.SDL_EVENT_MOUSE_WHEEL:
+                Input.Enqueue(new InputEvent(InputKind.Wheel, new Vector2(input.wheel.x, input.wheel.y)));
+                break;
+            case SDL_EventType.SDL_EVENT_FINGER_DOWN:
+                _fingers.Add(input.tfinger.fingerID);
+                CountFingers();
+                break;
+            case SDL_EventType.SDL_EVENT_TEXT_INPUT:
+                Type(input.text.GetText() ?? "");
+                break;
+            case SDL_EventType.SDL_EVENT_KEY_DOWN:
+                Press(input.key);
+                break;
+        }
+    }
+
+    private static void Press(SDL_KeyboardEvent key)
+    {
+        if (key.key == SDL_Keycode.SDLK_ESCAPE && !key.repeat)
+            Input.Enqueue(new InputEvent(InputKind.Back));
+        else if (key.key == SDL_Keycode.SDLK_BACKSPACE)
+            Type("\b");
+        else if (key.key is SDL_Keycode.SDLK_RETURN or SDL_Keycode.SDLK_KP_ENTER)
+            Type("\n");
+    }
+
+    private static void Type(string text) => Input.Enqueue(new InputEvent(InputKind.Text, Text: text));
+
+    private void Point(InputKind kind, float x, float y) =>
+        Input.Enqueue(new InputEvent(kind, window.ToViewport(new Vector2(x, y))));
+
+    private void CountFingers() => Input.Enqueue(new InputEvent(InputKind.TouchCount, Touches: _fingers.Count));
+}
