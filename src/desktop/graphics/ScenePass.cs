@@ -39,7 +39,8 @@ internal sealed class ScenePass(GL gl, GpuAssets assets, DrawStatistics statisti
         var color = camera.Background;
         gl.ClearColor(color.R * color.A, color.G * color.A, color.B * color.A, color.A);
         gl.Clear(
-            ClearBufferMask.DepthBufferBit | (camera.Backdrop == Backdrop.Keep ? 0 : ClearBufferMask.ColorBufferBit)
+            ClearBufferMask.DepthBufferBit
+                | (camera.Backdrop == Backdrop.Keep ? ClearBufferMask.None : ClearBufferMask.ColorBufferBit)
         );
     }
 
