@@ -5,13 +5,18 @@ namespace Quorral.Engine;
 /// <summary>Gives the members marked <see cref="ElementAttribute"/> the descendants named like them.</summary>
 internal static class ElementBinder
 {
+    private const string SelfSuffix = "_Self";
+
     public static void Bind(object target, Transform root, ContentNode source)
     {
         foreach (var member in ContentType.Of(target.GetType()).Members)
         {
             if (!member.IsElement || member.Get(target) is Entity or ICollection { Count: > 0 })
                 continue;
-            if (root.FindDeep(member.Name) is { } element)
+            if (
+                (member.Name.EndsWith(SelfSuffix, StringComparison.Ordinal) ? root : root.FindDeep(member.Name)) is
+                { } element
+            )
                 member.Set(target, ValueOf(element, member.Type, member.Get(target), source));
         }
     }

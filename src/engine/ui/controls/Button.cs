@@ -13,10 +13,16 @@ public class Button : Control, ITapHandler
     /// <summary>Does what a tap does: nothing while the button is not usable.</summary>
     public void Click()
     {
-        if (!IsUsable)
-            return;
+        if (IsUsable)
+            Fire();
+    }
+
+    /// <summary>Sounds the click and reports it to the listeners, and to the nearest <see cref="IControlListener"/>.</summary>
+    protected void Fire()
+    {
         PlaySound();
         Clicked.Raise();
+        GetInParents<IControlListener>()?.OnButtonEvent(this);
     }
 
     private protected override void ShowState()

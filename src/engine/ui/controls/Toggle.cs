@@ -26,6 +26,7 @@ public sealed class Toggle : Control, ITapHandler
             if (value && Exclusive)
                 TurnSiblingsOff();
             Changed.Raise(value);
+            GetInParents<IControlListener>()?.OnToggleEvent(this);
         }
     }
 
