@@ -1,39 +1,84 @@
 using System.Text;
+using Varnwick.BuildTools;
 
 namespace Varnwick.Util;
 
 /// <summary>Keyed lines of text that development builds draw over the game.</summary>
 public sealed class ScreenLogPrinter
 {
-    private readonly List<PrinterHandler> _handlers = [];
+    private ScreenLogView? _view;
 
-    private ScreenLogPrinter() { }
+    private ScreenLogPrinter() => Init();
 
-    public static ScreenLogPrinter Instance { get; } = new();
+    public static ScreenLogPrinter Instance => field ??= new();
+
+    /// <summary>Switching it off takes the overlay away and keeps the lines.</summary>
+    public bool UseDebugLogScreen
+    {
+        get;
+        set
+        {
+            field = value;
+            if (value)
+            {
+                Init();
+                return;
+            }
+            ObjectUtil.SafeDestroy(_view);
+            _view = null;
+        }
+    } = true;
+
+    /// <summary>In the order in which they are drawn.</summary>
+    internal List<PrinterHandler> Handlers { get; } = [];
+
+    /// <summary>Creates the overlay if it is wanted and missing.</summary>
+    public void Init()
+    {
+        if (!BuildSetting.IS_DEV || !UseDebugLogScreen || _view.Exists())
+            return;
+        _view = ObjectUtil.LoadAndInstantiate<ScreenLogView>("Varnwick/DebugScreenPrinter");
+        _view?.Owner.Name = "DISDebugScreenPrinter";
+        _view?.Owner.KeepAcrossScenes();
+    }
 
     public IPrinterHandler GetPrinterHandler(string key) => Line(key);
 
     internal PrinterHandler Line(string key)
     {
-        var handler = _handlers.Find(line => line.Key == key);
+        var handler = Handlers.Find(line => line.Key == key);
         if (handler is null)
-            _handlers.Add(handler = new PrinterHandler(key));
+            Handlers.Add(handler = new PrinterHandler(key));
         return handler;
     }
 
     /// <summary>Keeps its text in a buffer, so that a line rewritten every frame makes no garbage.</summary>
     internal sealed class PrinterHandler(string key) : IPrinterHandler
     {
-        public string Key => key;
+        private readonly StringBuilder _line = new($"[{key}] ");
 
-        public StringBuilder Text { get; } = new();
+        public string Key => key;
 
         public string Log
         {
-            get => Text.ToString();
+            get => _line.ToString()[TagLength..];
             set => Write(value);
         }
 
-        public void Write(ReadOnlySpan<char> text) => Text.Clear().Append(text);
+        private int TagLength => key.Length + "[] ".Length;
+
+        public void Write(ReadOnlySpan<char> text)
+        {
+            _line.Length = TagLength;
+            _line.Append(text);
+        }
+
+        /// <summary>As much of the tagged line as the buffer holds.</summary>
+        public Span<char> Format(Span<char> buffer)
+        {
+            var length = Math.Min(_line.Length, buffer.Length);
+            _line.CopyTo(0, buffer, length);
+            return buffer[..length];
+        }
     }
 }

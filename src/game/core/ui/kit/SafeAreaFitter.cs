@@ -39,7 +39,7 @@ public sealed class SafeAreaFitter : Behaviour
     }
 
     private (float From, float To) Span(float safeFrom, float safeTo, AreaType lowEdge, AreaType highEdge) =>
-        (Low: (type & lowEdge) != 0, High: (type & highEdge) != 0) switch
+        (Low: (type & lowEdge) != AreaType.None, High: (type & highEdge) != AreaType.None) switch
         {
             (true, true) => (safeFrom, safeTo),
             (true, false) => isOuter ? (0, safeFrom) : (safeFrom, 1),
