@@ -1,3 +1,4 @@
+using Quorral.Engine.Audio;
 using Quorral.Engine.Rendering;
 using Quorral.Engine.Text;
 
@@ -19,7 +20,7 @@ public sealed class UiSystem
     }
 
     /// <summary>Raised with a control's click sound, for the game to play as its sound options allow.</summary>
-    public Signal<Asset> SoundRequested { get; } = new();
+    public Signal<AudioClip> SoundRequested { get; } = new();
 
     /// <summary>Real seconds the interface has run. It goes on while the game is slowed, stopped or covered.</summary>
     internal double Time { get; private set; }

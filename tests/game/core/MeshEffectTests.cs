@@ -42,6 +42,30 @@ public sealed class MeshEffectTests
         Assert.Equal(reversed ? indices.Reverse() : indices, MeshOf(shown).Indices);
     }
 
+    [Theory]
+    [InlineData("Local", 0)]
+    [InlineData("World", -30)]
+    public void A_particle_is_a_turned_quad_that_follows_its_space(string space, float x)
+    {
+        using var engine = Start(
+            $"UIParticle: {{}}\nParticleEmitter: {{ space: {space}, burst: 1, life: 9, size: 20, rotation: 90 }}",
+            out var shown
+        );
+        engine.Step();
+        shown.Transform.Position += new Vector3(30, 0, 0);
+        engine.Step();
+
+        var vertices = MeshOf(shown).Vertices;
+        Assert.Equal(4, vertices.Count);
+        Assert.Equal(0, Vector3.Distance(new Vector3(x - 10, 10, 0), vertices[0].Position), 0.001f);
+
+        engine.Run(10);
+        Assert.Empty(MeshOf(shown).Vertices);
+        shown.Require<UIParticle>().Replay();
+        engine.Step();
+        Assert.Equal(4, MeshOf(shown).Vertices.Count);
+    }
+
     private static TestEngine Start(string template, out SceneObject shown)
     {
         var engine = new TestEngine(("Shown.yaml", template));

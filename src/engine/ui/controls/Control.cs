@@ -1,3 +1,5 @@
+using Quorral.Engine.Audio;
+
 namespace Quorral.Engine.UI;
 
 /// <summary>Something the player works with the pointer. It sinks under a press and springs back.</summary>
@@ -17,7 +19,7 @@ public abstract class Control : Behaviour, IPressHandler, IAppearance
     public Color DisabledTint = new(0.85f, 0.85f, 0.88f, 1);
 
     /// <summary>Played when the control is used.</summary>
-    public Asset? Sound;
+    public AudioClip? Sound;
 
     private double _changedAt = double.NegativeInfinity;
 

@@ -51,6 +51,7 @@ public sealed partial class AudioManager : Behaviour
         _instance = new SceneObject(nameof(AudioManager)).Add<AudioManager>();
         _instance.OnInit(sfxPoolingCount, new CacheAudio(autoClearCondition, autoClearTargetCount));
         _instance.Owner.KeepAcrossScenes();
+        Runtime.Current.Ui.SoundRequested.Add(static clip => PlaySFX(clip), _instance);
     }
 
     public static bool CacheAudio(string resourcePath, bool preloadData) =>
