@@ -6,10 +6,16 @@ namespace Quorral.Engine.Text;
 /// <summary>Installed font families in order of preference: each character is drawn with the first that has it.</summary>
 public sealed class Font : Asset
 {
+    internal const int FirstIdeograph = 0x4E00;
+    private const int LastIdeograph = 0x9FFF;
+
     /// <summary>Whatever the system picks for each character.</summary>
     internal static Font System { get; } = new();
 
     public List<string> Families = [];
+
+    /// <summary>Tried first for Chinese characters, whose forms differ by country and must all come from one family.</summary>
+    public List<string> Ideographs = [];
 
     /// <summary>400 is regular and 900 black. A family that does not come this heavy is thickened to match.</summary>
     public int Weight = 900;
@@ -30,7 +36,8 @@ public sealed class Font : Asset
     {
         if (!_faces.TryGetValue(codePoint, out var face))
         {
-            _faces[codePoint] = face = FontFace.Find(Families, Weight, Language, codePoint);
+            var families = codePoint is >= FirstIdeograph and <= LastIdeograph ? Ideographs.Concat(Families) : Families;
+            _faces[codePoint] = face = FontFace.Find(families, Weight, Language, codePoint);
         }
         return face;
     }

@@ -15,6 +15,9 @@ internal sealed class FontFace
     /// <summary>A thin round stroke takes the edge off every corner.</summary>
     private const float Rounding = 0.018f;
 
+    /// <summary>All that ideographs bear before their strokes run together.</summary>
+    private const float DenseStroke = 0.016f;
+
     private static readonly ConcurrentDictionary<(string Family, int Weight), FontFace?> Installed = new();
 
     private readonly (ushort Glyph, float Advance)[] _ascii = new (ushort, float)[128];
@@ -23,8 +26,9 @@ internal sealed class FontFace
     private FontFace(SKTypeface typeface, int weight)
     {
         Typeface = typeface;
-        Thickening = Rounding + Math.Max(0, weight - typeface.FontWeight) * StrokePerWeight;
         _font = new SKFont(typeface, MeasuringSize) { Hinting = SKFontHinting.None, Subpixel = true };
+        var lacking = Math.Max(0, weight - typeface.FontWeight) * StrokePerWeight;
+        Thickening = lacking > 0 && Has(Font.FirstIdeograph) ? DenseStroke : Rounding + lacking;
         for (var character = ' '; character < _ascii.Length; character++)
         {
             _ascii[character] = (_font.GetGlyph(character), _font.MeasureText([character]) / MeasuringSize);
@@ -36,7 +40,7 @@ internal sealed class FontFace
     /// <summary>The width in ems of the stroke drawn round each glyph.</summary>
     public float Thickening { get; }
 
-    public static FontFace? Find(List<string> families, int weight, string language, int codePoint)
+    public static FontFace? Find(IEnumerable<string> families, int weight, string language, int codePoint)
     {
         foreach (var family in families)
         {

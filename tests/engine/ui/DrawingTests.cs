@@ -11,6 +11,8 @@ public sealed class DrawingTests
             "{ from: UI/Kit/Popup, title: 설정 }",
             "{ from: UI/Kit/VideoButton, text: Claim }",
             "{ from: UI/Kit/Bar }",
+            "{ Camera: {}, z: -40 }",
+            "{ from: UI/Kit/WorldTag, icon: Sprites/Icons/Skull }",
             "{ from: UI/Kit/Label, name: Count, text: x0123456789 }"
         );
         var (count, fill) = (ui.Find<Label>("Count"), ui.Find<Image>("Fill"));
@@ -21,6 +23,7 @@ public sealed class DrawingTests
 
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
         Assert.Equal("x99", count.Text);
+        Assert.NotEqual(0, ui.WorldVertices);
 
         void Play()
         {

@@ -22,6 +22,8 @@ internal sealed class UiFixture : IDisposable, IGraphicsDevice
     /// <summary>What the last frame drew.</summary>
     public Overlay Drawn { get; private set; } = null!;
 
+    public int WorldVertices { get; private set; }
+
     /// <summary>The pixel at a place given in interface units from the middle of the screen.</summary>
     public static Vector2 At(float x, float y) => Screen.Size / 2 + new Vector2(x, y) * Canvas.ScreenScale;
 
@@ -54,7 +56,7 @@ internal sealed class UiFixture : IDisposable, IGraphicsDevice
 
     void IGraphicsDevice.BeginFrame(int width, int height, float sceneScale) { }
 
-    void IGraphicsDevice.Draw(DrawList list) { }
+    void IGraphicsDevice.Draw(DrawList list) => WorldVertices = list.FlatVertices.Length;
 
     void IGraphicsDevice.EndFrame(Overlay overlay) => Drawn = overlay;
 

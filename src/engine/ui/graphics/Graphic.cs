@@ -43,11 +43,16 @@ public abstract class Graphic : Behaviour
         (_isDirty, _filledArea) = (false, Area);
         _mesh ??= new UiMesh();
         _mesh.Clear(density);
-        FillMesh(_mesh);
-        foreach (var behaviour in Owner.Behaviours)
+        try
         {
-            if (behaviour is MeshEffect { IsRunning: true } effect)
-                effect.Modify(_mesh);
+            FillMesh(_mesh);
+            ApplyEffects(_mesh);
+        }
+        catch (Exception exception)
+        {
+            // One broken picture must not take the rest of the screen with it.
+            _mesh.Clear(density);
+            Log.Exception(exception, this);
         }
         return _mesh;
     }
@@ -65,5 +70,14 @@ public abstract class Graphic : Behaviour
         target = value;
         MarkDirty();
         return true;
+    }
+
+    private void ApplyEffects(UiMesh mesh)
+    {
+        foreach (var behaviour in Owner.Behaviours)
+        {
+            if (behaviour is MeshEffect { IsRunning: true } effect)
+                effect.Modify(mesh);
+        }
     }
 }
