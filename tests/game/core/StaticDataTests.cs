@@ -1,0 +1,173 @@
+using System.Reflection;
+using Quorral.Engine.Storage;
+using Varnwick.Core;
+using Varnwick.Statics;
+
+namespace Quorral.Tests;
+
+public sealed class StaticDataTests
+{
+    private const string Versions = "text/statics/versions.json";
+
+    internal static bool LoadTables()
+    {
+        var loaded = false;
+        Helper.Init(new Parser());
+        Helper.Load(success => loaded = success);
+        return loaded;
+    }
+
+    [Theory]
+    [MemberData(nameof(FreshProcess.Cultures), MemberType = typeof(FreshProcess))]
+    public void Tables_and_remote_values_read_alike_in_every_culture(string culture) =>
+        new FreshProcess { Culture = culture }.Run(_ =>
+        {
+            DataBase.Parse<Upgrade>("""[{"id":0}, {"id":"1", "boss_critical":0.5, "cost":"1,500", "level":-1}]""");
+            DataBase.Parse<RemoteConfig>(
+                """[{"key":0}, {"key":"IS_INTERVAL", "value":1.5}, {"key":"N", "value":"-1"}]"""
+            );
+
+            var row = DataBase.Get<Upgrade>(1)!;
+            Assert.Equal((0.5f, "1,500", -1, 0), (row.boss_critical, row.cost, row.level, row.start_level));
+            Assert.Equal(
+                (0, 1.5f),
+                (RemoteConfigExtension.GetInt("IS_INTERVAL"), RemoteConfigExtension.GetFloat("IS_INTERVAL"))
+            );
+            Assert.Equal(-1, RemoteConfigExtension.GetInt("N"));
+        });
+
+    [Fact]
+    public void The_header_chooses_the_indexes_and_a_later_row_replaces_an_earlier_in_its_place() =>
+        new FreshProcess().Run(_ =>
+        {
+            const string rows = """{"id":3,"key":"a"}, 5, {"id":1}, {"id":0,"key":"x"}, {"id":3,"key":"b"}""";
+            DataBase.Parse<Stage>($$"""[{"id":0}, {{rows}}]""");
+            DataBase.Parse<Upgrade>($$"""[{"id":0,"key":0}, {{rows}}]""");
+
+            Assert.Equal([3, 1], DataBase.GetIds<Stage>());
+            Assert.Equal("b", DataBase.Get<Stage>(3)!.key);
+            Assert.Empty(DataBase.GetValues<Stage>(DataBase.TYPE_BY.KEY));
+            Assert.Equal(["a", "x", "b"], DataBase.GetKeys<Upgrade>());
+            Assert.Null(DataBase.Get<Upgrade>(0));
+        });
+
+    [Fact]
+    public void A_broken_table_is_reported_and_left_empty() =>
+        new FreshProcess().Run(engine =>
+        {
+            string[] texts = ["", "[]", """[{"id":0}]""", """[{"id":0}, {"id":1""", """{"id":1}""", "rubbish"];
+            Array.ForEach(texts, DataBase.Parse<Stage>);
+
+            Assert.Equal(texts.Select(_ => "Static - Stage이 비어있습니다."), engine.Errors);
+            Assert.Equal(0, DataBase.GetCount<Stage>());
+        });
+
+    [Theory]
+    [InlineData("""{"Stage": 2, "Strange": 1, "Boss": 1}""", true)]
+    [InlineData("[1]", false)]
+    [InlineData("""{"Boss": 1""", false)]
+    public void The_versions_file_decides_what_is_loaded(string versions, bool loads) =>
+        new FreshProcess { Content = [(Versions, versions), ("text/statics/Strange_1.json", "?")] }.Run(engine =>
+        {
+            Assert.Equal(loads, LoadTables());
+            Assert.Equal((loads, 0), (DataBase.GetCount<Boss>() > 0, DataBase.GetCount<Stage>()));
+            Assert.Empty(engine.Errors);
+        });
+
+    [Fact]
+    public void Remote_values_overwrite_rows_but_add_none() =>
+        new FreshProcess().Run(_ =>
+        {
+            LoadTables();
+            var changes = 0;
+            App.OnChangedRemoteConfig += () => changes++;
+            var boss = DataBase.Get<Boss>(1)!;
+            (boss.hp, boss.hp_renewal) = (10, 20);
+
+            RemoteConfigExtension.CopyRemoteValues("rubbish", _ => null);
+            Assert.Equal((0, 10), (changes, boss.HP_ABTest));
+
+            RemoteConfigExtension.CopyRemoteValues(
+                """{"IS_ON":0, "AB_BOSS":"0", "NEW":"1"}""",
+                key => key == "AB_BOSS" ? "2" : null
+            );
+            Assert.Equal((1, 20), (changes, boss.HP_ABTest));
+            Assert.Equal(("0", ""), ("IS_ON".GetRemoteConfigValue(), "NEW".GetRemoteConfigValue()));
+        });
+
+    [Fact]
+    public void Bosses_repeat_in_cycles_of_stages() =>
+        new FreshProcess().Run(_ =>
+        {
+            Assert.Equal(0, Boss.GetStageNum(12, 3));
+            DataBase.Parse<Boss>(
+                """
+                [{"id":0}, {"id":1,"appear_stage":15,"stageNum":3}, {"id":2,"appear_stage":5,"stageNum":1},
+                 {"id":3,"appear_stage":10,"stageNum":2}, {"id":4,"appear_stage":-1,"stageNum":-1}]
+                """
+            );
+            int[] stages = [1, 4, 12, 17, 18, 22, 33, 34];
+            Assert.Equal([-1, -1, 2, 3, 2, 4, 6, 6], stages.Select(stage => Boss.GetStageNum(stage, 3)));
+        });
+
+    [Fact]
+    public void Shop_rows_file_themselves_and_find_their_items_once_those_are_loaded() =>
+        new FreshProcess().Run(engine =>
+        {
+            DataBase.Parse<ShopItem>(
+                """
+                [{"id":0}, {"id":1,"main_category":1,"sub_category":1,"item_id":7},
+                 {"id":2,"main_category":5,"item_id":7}, {"id":3,"main_category":1,"sub_category":1,"item_id":7}]
+                """
+            );
+            var row = ShopItem.GetShopItemWithItemId(EShopMainCategory.Skin, 7)!;
+            Assert.Equal((3, -1, ""), (row.id, row.ItemId, row.ItemName));
+
+            DataBase.Parse<Varnwick.Statics.CharacterSkin>("""[{"id":0}, {"id":7,"name":"Knight"}]""");
+            Assert.Equal((7, "Knight"), (row.ItemId, row.ItemName));
+            Assert.Equal(
+                [1, 3],
+                ShopItem.GetShopItemList(EShopMainCategory.Skin, EShopSubCategory.Normal)!.Select(item => item.id)
+            );
+            Assert.Null(ShopItem.GetShopItemList(EShopMainCategory.Weapon, EShopSubCategory.Normal));
+            Assert.Equal(-1, ShopItem.GetShopItemWithItemId(EShopMainCategory.Unknown, 7)!.ItemId);
+            Assert.Null(row.ShopCostGroup);
+            Assert.Single(engine.Errors);
+        });
+
+    [Fact]
+    public void The_shipped_tables_are_complete_and_refer_to_rows_that_exist() =>
+        new FreshProcess().Run(engine =>
+        {
+            Assert.True(LoadTables());
+            Assert.Empty(engine.Errors);
+            Assert.All(
+                Helper.staticVersionSet!,
+                table => AssertOnlyKnownColumns(table.Key, $"{table.Key}_{table.Value}")
+            );
+
+            Assert.All(Constants(typeof(RemoteConfig)), key => Assert.NotEmpty(key.GetRemoteConfigValue()));
+            var textKeys = Constants(typeof(LocaleKey)).Concat(DataBase.GetValues<Boss>().Select(boss => boss.title));
+            Assert.All(textKeys, key => Assert.NotEmpty(DataBase.Get<Locale>(key)?.en ?? ""));
+            var sold = DataBase.GetValues<ShopItem>().Where(row => row.CostTypeEnum != EShopCostType.ComingSoon);
+            Assert.All(
+                sold.Concat<IItem>(DataBase.GetValues<TrialRewardOrder>()),
+                item => Assert.NotEmpty(item.ItemName)
+            );
+            Assert.All(DataBase.GetValues<Upgrade>(), row => Assert.True(row.cost.Replace(",", "").IntValue(0) > 0));
+        });
+
+    // The loader ignores members it does not know, so a misspelt column would silently read as 0.
+    private static void AssertOnlyKnownColumns(string table, string file)
+    {
+        var columns = typeof(Data)
+            .Assembly.GetType($"Varnwick.Statics.{table}")!
+            .GetFields()
+            .Select(field => field.Name);
+        var rows = Json.Parse(Resources.Require<TextAsset>($"text/statics/{file}").Text).Objects();
+        Assert.Empty(rows.SelectMany(row => row.Select(member => member.Key)).Except(columns));
+    }
+
+    private static IEnumerable<string> Constants(Type type) =>
+        type.GetFields(BindingFlags.Public | BindingFlags.Static).Select(field => (string)field.GetValue(null)!);
+}
