@@ -1,5 +1,6 @@
 using System.Reflection;
 using Quorral.Engine.Storage;
+using Quorral.Platform;
 
 namespace Quorral.Desktop;
 
@@ -27,7 +28,11 @@ internal static class Program
                 $"already running on {options.DataFolder}; close it or give another --data-dir"
             );
         using var window = GlWindow.Open(options.Size);
+        using var controllers = new Controllers();
         using var runtime = new Runtime(RuntimeOptionsFor(options, window.Viewport));
+        LocalServices.Install(runtime);
+        Services.Haptics = new RumbleHaptics(controllers.Rumble);
+        Services.Browser = new SystemBrowser(SystemBrowser.LaunchDefault);
         Scenes.Load(FirstScene);
         new GameLoop(window, runtime).Run();
     }

@@ -63,7 +63,7 @@ public sealed unsafe class GlWindow : IDisposable
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         // Left to itself the library falls back to a display that nobody can see.
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
-            throw new LaunchException("no display to open a _window on");
+            throw new LaunchException("no display to open a window on");
         var flags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
         var opened = new GlWindow(size ?? SizeForMonitor(), flags);
         SDL_SetWindowMinimumSize(opened._window, (int)(SmallestHeight * Viewport.Aspect), SmallestHeight);
@@ -77,7 +77,7 @@ public sealed unsafe class GlWindow : IDisposable
         if (OperatingSystem.IsLinux())
             SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "offscreen");
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))
-            throw new LaunchException($"cannot draw without a _window ({SDL_GetError()})");
+            throw new LaunchException($"cannot draw without a window ({SDL_GetError()})");
         return new GlWindow(new PixelSize(SmallestHeight, SmallestHeight), SDL_WindowFlags.SDL_WINDOW_HIDDEN);
     }
 
