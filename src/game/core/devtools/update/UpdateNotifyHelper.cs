@@ -15,14 +15,14 @@ public static class UpdateNotifyHelper
 
     public static void ShowPopup(Action<EResult>? onHideCallback)
     {
-        if (IsVisiblePopup || (_view ??= TryLoadView()) is null)
+        if (IsVisiblePopup || (_view ??= TryLoadView()) is not { } view)
         {
             onHideCallback?.Invoke(EResult.NotNow);
             return;
         }
 
         IsVisiblePopup = true;
-        _view.Show(result =>
+        view.Show(result =>
         {
             IsVisiblePopup = false;
             onHideCallback?.Invoke(result);
