@@ -1,3 +1,4 @@
+using Quorral.Common;
 using Varnwick.Core;
 
 namespace Varnwick.UI;
@@ -119,6 +120,7 @@ public sealed partial class CoinHud
         if (Clock.Time - _lastHapticAt >= HAPTICE_INTERVAL)
         {
             _lastHapticAt = Clock.Time;
+            HapticUtil.Haptic_EnemyHit();
         }
     }
 

@@ -1,0 +1,54 @@
+namespace Quorral;
+
+// The portal worlds are second tracks, far off to the side, under a sky of their own.
+public sealed partial class BattleManager
+{
+    /// <summary>How far behind the portal the hero comes back out.</summary>
+    private const float PortalExitDistance = 8;
+
+    /// <param name="isHardMode">True for the good portal and the boss portal, which share the farther world.</param>
+    public void EnterAnotherDimension(bool isHardMode)
+    {
+        if (curWaveObj is not { } wave)
+            return;
+
+        KeepInView(wave.portalObjOut);
+        KeepInView(wave.portalObjOut_Good);
+        ChangeWorld(wave, goGate: true, isHardMode ? wave.bg_Gate_Good : wave.bg_Gate);
+        if (player.EnterAnotherDimension(isHardMode))
+            SetCameraTargetX();
+    }
+
+    public void OutAnotherDimension()
+    {
+        if (curWaveObj is not { } wave)
+            return;
+
+        ChangeWorld(wave, goGate: false, wave.bg_Origin);
+        var portal = wave.portalObj ?? wave.portalObj_Good ?? (Unit)player;
+        if (player.OutAnotherDimension(portal.Transform.Position.Z + PortalExitDistance))
+            SetCameraTargetX();
+    }
+
+    private void KeepInView(Enemy? exit)
+    {
+        if (exit is null)
+            return;
+
+        UnregistEnemy(exit);
+        exit.Owner.SetActive(true);
+    }
+
+    private void ChangeWorld(WaveInfo wave, bool goGate, SceneObject? background)
+    {
+        wave.ApplyBackgroundTexture(isOriginal: !goGate);
+        if (_cheatIsBackgroundColorSolid)
+            return;
+
+        var (fromA, toA) = Towards(goGate, Color_CamFog_Origin_A, Color_CamFog_GateWorld_A);
+        var (fromB, toB) = Towards(goGate, Color_CamFog_Origin_B, Color_CamFog_GateWorld_B);
+        StartRoutine(CO_ChangeSkyFogColor(fromA, fromB, toA, toB));
+        StartRoutine(CO_ChangeSkyBoxColor(goGate));
+        wave.ShowBackground(background);
+    }
+}

@@ -1,0 +1,15 @@
+namespace Quorral;
+
+/// <summary>The paths along which a duplicator lays out its line.</summary>
+public enum E_LineShape
+{
+    NONE,
+    STRAIGHT,
+    S_LEFT,
+    S_RIGHT,
+    JUMP,
+    JUMP_L,
+    JUMP_R,
+    S_LEFT_SIN,
+    S_RIGHT_SIN,
+}

@@ -1,0 +1,55 @@
+using Varnwick.Core;
+
+namespace Quorral;
+
+/// <summary>The game's view of the saved coin balance and stage. Only <see cref="UseDia"/> saves by itself.</summary>
+public sealed class PlayerDataManager : MonoSingleton<PlayerDataManager>
+{
+    private const int MaxDia = 999_999_999;
+
+    /// <summary>Raised with the new balance.</summary>
+    public Signal<int> OnDiaChange { get; } = new();
+
+    public bool isInitialized { get; private set; }
+
+    /// <summary>The coin balance.</summary>
+    public int dia
+    {
+        get => User.Coin;
+        set => User.Coin = value;
+    }
+
+    public int curStageNum
+    {
+        get => User.Stage;
+        set
+        {
+            if (value != User.Stage)
+                BattleManager.DieCountInThisStage = 0;
+            User.Stage = value;
+        }
+    }
+
+    public void OnAppInitialized() => isInitialized = true;
+
+    public void AddDia(int amount) => SetDia((int)Math.Min(MaxDia, (long)dia + Math.Max(0, amount)));
+
+    public void SetDia(int amount)
+    {
+        dia = Math.Clamp(amount, 0, MaxDia);
+        OnDiaChange.Raise(dia);
+    }
+
+    public bool CheckDiaEnough(int amount) => dia >= amount;
+
+    public bool UseDia(int amount)
+    {
+        if (!CheckDiaEnough(amount))
+            return false;
+
+        dia -= amount;
+        OnDiaChange.Raise(dia);
+        User.Save();
+        return true;
+    }
+}

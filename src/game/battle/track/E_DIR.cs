@@ -1,0 +1,9 @@
+namespace Quorral;
+
+/// <summary>A side of the track.</summary>
+public enum E_DIR
+{
+    UNKNOWN,
+    LEFT,
+    RIGHT,
+}

@@ -1,0 +1,42 @@
+namespace Quorral;
+
+/// <summary>An enemy's level on a tag: green when the hero would win, red and with an icon when not.</summary>
+public sealed class EnemyAddOn_ShowLevelBox : EnemyAddOn
+{
+    private const float FullHealthWidth = 400;
+
+    private static readonly Color StrongColor = Color.FromBytes(255, 83, 71);
+    private static readonly Color WeakColor = Color.FromBytes(119, 255, 115);
+
+    /// <summary>A separate back, for a tag that is also a health bar. Most use the label's own plate.</summary>
+    public Graphic? levelBackImg;
+    public Sprite? icon_Strong;
+
+    private bool _isShownWeak;
+
+    public void UpdateHPUI()
+    {
+        if (hostEnemy is { initialLevel: > 0 } host && levelBackImg?.Rect is { } bar)
+            bar.SizeDelta = bar.SizeDelta with { X = FullHealthWidth * host.level / host.initialLevel };
+    }
+
+    protected override void OnUpdate()
+    {
+        if (hostEnemy is { isAlive: true } && hostEnemy.isWeak != _isShownWeak)
+            ShowStrength(hostEnemy.isWeak);
+    }
+
+    protected override void Draw(Enemy host)
+    {
+        base.Draw(host);
+        ShowStrength(host.isWeak);
+    }
+
+    private void ShowStrength(bool isWeak)
+    {
+        _isShownWeak = isWeak;
+        levelText.PlateColor = isWeak ? WeakColor : StrongColor;
+        levelText.Icon = isWeak ? null : icon_Strong;
+        levelBackImg?.Color = levelText.PlateColor;
+    }
+}

@@ -1,0 +1,39 @@
+namespace Quorral.Lobby.UI;
+
+/// <summary>The root of the game scene's screens, from the lobby to the result.</summary>
+public sealed partial class LobbyUIMain : LobbyUIMain_Base
+{
+    [Content]
+    private FullScreenView _fullScreenView = null!;
+
+    private bool _lockedButtons;
+    private Action? _onPlayIngame;
+    private Action<int>? _onChangeSkinColor;
+
+    public bool VisibleLobbyUI
+    {
+        get => _fullScreenView.Owner.IsActiveSelf;
+        set => _fullScreenView.Owner.SetActive(value);
+    }
+
+    public void Init(Action onPlayIngame, Action<int> onChangeSkinColor)
+    {
+        _onPlayIngame = onPlayIngame;
+        _onChangeSkinColor = onChangeSkinColor;
+        _fullScreenView.Init(OnClickPlayGame);
+
+        if (SimpleLoading.IsVisibleFullOfScreen)
+            SimpleLoading.HideFullOfScreen(null);
+    }
+
+    public void ShowFullScreenView() => _fullScreenView.Owner.SetActive(true);
+
+    public void OnClickPlayGame()
+    {
+        if (_lockedButtons)
+            return;
+
+        _lockedButtons = true;
+        _onPlayIngame?.Invoke();
+    }
+}
