@@ -12,13 +12,14 @@ public sealed class StorageTests : IDisposable
     public void Dispose() => _folder.Dispose();
 
     [Fact]
-    public void A_failed_write_leaves_the_old_file_whole()
+    public void A_full_disk_leaves_the_old_file_whole_and_no_draft_behind()
     {
+        Assert.SkipUnless(OperatingSystem.IsLinux(), "Needs the device that is always full.");
         SafeFile.Write(_folder["save"], "old");
-        Directory.CreateDirectory(_folder["save.tmp"]);
+        File.CreateSymbolicLink(_folder["save.tmp"], "/dev/full");
 
-        Assert.True(SafeFile.IsFailure(Record.Exception(() => SafeFile.Write(_folder["save"], "new"))!));
-        Assert.Equal("old", SafeFile.ReadText(_folder["save"]));
+        Assert.Throws<IOException>(() => SafeFile.Write(_folder["save"], "new"));
+        Assert.Equal("old", File.ReadAllText(Assert.Single(Directory.GetFiles(_folder.Path))));
     }
 
     [Fact]
