@@ -6,11 +6,18 @@ namespace Quorral.Engine.Tests.UI;
 /// <summary>A screen of 360 by 640 pixels, half the reference size, with the given children on one canvas.</summary>
 internal sealed class UiFixture : IDisposable, IGraphicsDevice
 {
+    private const string KitLabel = "UI/Kit/Label.yaml";
+
     private readonly SceneObject _screen;
 
     public UiFixture(params string[] children)
     {
-        Engine = new TestEngine(("Screen.yaml", $"from: UI/Kit/Screen\nchildren: [{string.Join(", ", children)}]"));
+        // The kit's label follows the game's language through a behaviour that the engine does not know.
+        var label = File.ReadAllText(Path.Combine(Repository.Content, KitLabel)).Replace("FontChangeListener: {}", "");
+        Engine = new TestEngine(
+            ("Screen.yaml", $"from: UI/Kit/Screen\nchildren: [{string.Join(", ", children)}]"),
+            (KitLabel, label)
+        );
         Screen.Resize(360, 640);
         Engine.Runtime.Rendering.Device = this;
         _screen = TestEngine.Spawn("Screen");

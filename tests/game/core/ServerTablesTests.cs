@@ -1,0 +1,52 @@
+using Quorral.Engine.Audio;
+using Quorral.Engine.Storage;
+using Quorral.Platform;
+using Varnwick.Statics;
+
+namespace Quorral.Tests;
+
+public sealed class ServerTablesTests
+{
+    private const string Versions = """{"Boss": 1, "Stage": 99}""";
+
+    [Theory]
+    [InlineData(Versions, true)]
+    [InlineData("rubbish", false)]
+    [InlineData(null, false)]
+    public void Newer_tables_come_from_the_server_and_without_it_the_shipped_ones_load(string? versions, bool isUsed) =>
+        new FreshProcess().Run(engine =>
+        {
+            Services.Web = new TableServer(versions);
+            Helper.Init(new Parser());
+            bool? success = null;
+
+            new SceneObject("Host").Add<SoundListener>().StartRoutine(Helper.Co_LoadFromServer(ok => success = ok));
+            engine.Run(15.1f);
+
+            Assert.True(success);
+            Assert.NotNull(DataBase.Get<Boss>(1));
+            Assert.Equal(isUsed, DataBase.GetIds<Stage>() is [777]);
+            Assert.Equal(isUsed ? Versions : null, SafeFile.ReadText(Path.Combine(Host.DataFolder, "versions.txt")));
+            Assert.Empty(engine.Errors);
+        });
+
+    /// <summary>Serves one table; without a versions text it never answers.</summary>
+    private sealed class TableServer(string? versions) : IWeb
+    {
+        public Task<WebAnswer> Get(string address, float timeoutSeconds) =>
+            address switch
+            {
+                "/statics/quorral/Stage/data.json" => Task.FromResult(new WebAnswer("""[{"id":0}, {"id":777}]""")),
+                "/statics/quorral/versions.json" when versions is not null => Task.FromResult(new WebAnswer(versions)),
+                _ => new TaskCompletionSource<WebAnswer>().Task,
+            };
+
+        public Task<WebAnswer> Put(string address, string body) => throw new NotSupportedException();
+
+        public Task<WebAnswer> PostForm(
+            string address,
+            IEnumerable<(string Name, string Value)> fields,
+            FormFile? file
+        ) => throw new NotSupportedException();
+    }
+}
