@@ -33,7 +33,7 @@ public sealed class ServerTablesTests
     /// <summary>Serves one table; without a versions text it never answers.</summary>
     private sealed class TableServer(string? versions) : IWeb
     {
-        public Task<WebAnswer> Get(string address, float timeoutSeconds) =>
+        public Task<WebAnswer> Get(string address, float timeoutSeconds = IWeb.DefaultTimeoutSeconds) =>
             address switch
             {
                 "/statics/quorral/Stage/data.json" => Task.FromResult(new WebAnswer("""[{"id":0}, {"id":777}]""")),
@@ -46,7 +46,7 @@ public sealed class ServerTablesTests
         public Task<WebAnswer> PostForm(
             string address,
             IEnumerable<(string Name, string Value)> fields,
-            FormFile? file
+            FormFile? file = null
         ) => throw new NotSupportedException();
     }
 }
