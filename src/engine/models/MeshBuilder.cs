@@ -8,6 +8,7 @@ internal sealed class MeshBuilder
 {
     private const int DefaultSides = 12;
     private const int FewestSides = 3;
+    private const float FineAbove = 0.5f;
     private const float DefaultJointWidth = 0.08f;
 
     // Poles and creases leave triangles without area.
@@ -21,7 +22,7 @@ internal sealed class MeshBuilder
     private MeshBuilder(Model model, float detail) => (_model, _detail) = (model, detail);
 
     /// <param name="model">What to build.</param>
-    /// <param name="detail">Multiplies every count of sides; below 1, fine parts are left out as well.</param>
+    /// <param name="detail">Multiplies every count of sides; at a half or less, fine parts are left out as well.</param>
     public static Mesh Build(Model model, float detail)
     {
         var builder = new MeshBuilder(model, detail);
@@ -31,7 +32,7 @@ internal sealed class MeshBuilder
 
     private void AddPart(Part part, Style outerStyle, Placement outerPlacement)
     {
-        if (part.IsFine && _detail < 1)
+        if (part.IsFine && _detail <= FineAbove)
             return;
         var style = part.Style.Within(outerStyle);
         var surface = part.Shape is null ? null : Tessellate(part.Shape, part.Warps, style);
