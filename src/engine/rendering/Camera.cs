@@ -15,6 +15,9 @@ public sealed class Camera : Behaviour
     public Lighting Lighting = Lighting.Default;
     public RenderTexture? Target;
 
+    /// <summary>Rests while no <see cref="Billboard"/> shows its target.</summary>
+    public bool OnDemand;
+
     /// <summary>The vertical angle of view in degrees.</summary>
     public float FieldOfView = 60;
     public bool Orthographic;

@@ -109,8 +109,10 @@ public sealed class RenderSystem
     {
         foreach (var camera in _cameras)
         {
-            if (camera.Target is null == toScreen)
-                Draw(camera);
+            if (camera.Target is null != toScreen || camera is { OnDemand: true, Target.IsWanted: false })
+                continue;
+            camera.Target?.IsWanted = false;
+            Draw(camera);
         }
     }
 

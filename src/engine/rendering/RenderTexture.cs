@@ -10,6 +10,9 @@ public sealed class RenderTexture : Texture
 
     public RenderTexture(int width, int height) => (Width, Height) = (width, height);
 
+    /// <summary>Whether it is still blank, or a billboard has shown it since it was last drawn into.</summary>
+    internal bool IsWanted { get; set; } = true;
+
     /// <summary>A copy of what was last drawn; clear when the game runs without a device.</summary>
     public Texture Read()
     {
