@@ -64,7 +64,9 @@ public sealed class ModelTests
             SkinnedRenderer:
               model:
                 skeleton: Arms
-                parts: [{ tube: [[1, 0, 0], [3, 0, 0], [5, 0, 0]], radius: 0.1, bone: [ArmR, HandR], mirror: x }]
+                parts:
+                  - { tube: [[1, 0, 0], [3, 0, 0], [5, 0, 0]], radius: 0.1, bone: [ArmR, HandR], mirror: x }
+                  - { bone: HandR, at: [4, 0, 0], parts: [{ sphere: 0.1, at: [0.5, 0, 0], mirror: x }] }
             """
         );
         var figure = TestEngine.Spawn("Thing");

@@ -38,10 +38,15 @@ internal sealed class MeshBuilder
         var surface = part.Shape is null ? null : Tessellate(part.Shape, part.Warps, style);
         foreach (var placement in part.Copies.Select(copy => copy.Within(outerPlacement)))
         {
+            // A bone changes sides only where it is named: both cheeks of a hammer stay in the one hand.
+            var sided =
+                placement.IsMirrored && part.Style.Bones is { } bones
+                    ? style with { Bones = [.. bones.Select(Sides.Opposite)] }
+                    : style;
             if (surface is not null)
-                AddSurface(surface, style, placement);
+                AddSurface(surface, sided, placement);
             foreach (var inner in part.Parts)
-                AddPart(inner, style, placement);
+                AddPart(inner, sided, placement);
         }
     }
 
@@ -61,7 +66,7 @@ internal sealed class MeshBuilder
     {
         Matrix4x4.Invert(placement.ToModel, out var inverse);
         var normalToModel = Matrix4x4.Transpose(inverse);
-        var chain = ChainOf(style, placement.IsMirrored);
+        var chain = ChainOf(style);
         var first = _vertices.Count;
         foreach (var point in surface.Points)
         {
@@ -84,13 +89,10 @@ internal sealed class MeshBuilder
             AddTriangle(first + corners[i], first + corners[i + 1], first + corners[i + 2]);
     }
 
-    private BoneChain? ChainOf(Style style, bool isMirrored)
-    {
-        if (_model.Skeleton is null || style.Bones is not { } bones)
-            return null;
-        var sided = isMirrored ? [.. bones.Select(Sides.Opposite)] : bones;
-        return new BoneChain(_model, sided, style.JointWidth ?? DefaultJointWidth);
-    }
+    private BoneChain? ChainOf(Style style) =>
+        _model.Skeleton is not null && style.Bones is { } bones
+            ? new BoneChain(_model, bones, style.JointWidth ?? DefaultJointWidth)
+            : null;
 
     private void AddTriangle(int a, int b, int c)
     {
