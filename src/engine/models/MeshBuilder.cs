@@ -41,7 +41,10 @@ internal sealed class MeshBuilder
             // A bone changes sides only where it is named: both cheeks of a hammer stay in the one hand.
             var sided =
                 placement.IsMirrored && part.Style.Bones is { } bones
-                    ? style with { Bones = [.. bones.Select(Sides.Opposite)] }
+                    ? style with
+                    {
+                        Bones = [.. bones.Select(Sides.Opposite)],
+                    }
                     : style;
             if (surface is not null)
                 AddSurface(surface, sided, placement);
