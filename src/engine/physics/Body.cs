@@ -126,6 +126,12 @@ public sealed class Body : Behaviour
         Free?.ForgetShapes();
     }
 
+    protected override void OnValidate(ContentNode source)
+    {
+        if (Mass <= 0)
+            throw source.Error("expected a mass above 0");
+    }
+
     protected override void OnWake()
     {
         foreach (var collider in Owner.GetAllInChildren<Collider>())

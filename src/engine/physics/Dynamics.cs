@@ -16,7 +16,6 @@ internal sealed class Dynamics(ColliderSet colliders, ProjectSettings settings) 
     private readonly List<FreeBody> _bodies = [];
     private readonly List<Obstacle> _obstacles = [];
     private readonly HashSet<ColliderProxy> _mirrored = [];
-    private readonly List<Joint> _looseJoints = [];
     private World? _world;
 
     private World World =>
@@ -36,8 +35,6 @@ internal sealed class Dynamics(ColliderSet colliders, ProjectSettings settings) 
         // Parents are placed before their children, or a limb would be dragged along after it was set.
         var index = _bodies.FindIndex(other => other.Body.Transform.IsWithin(body.Transform));
         _bodies.Insert(index < 0 ? _bodies.Count : index, free);
-        if (body.Owner.Get<Joint>() is { } joint)
-            _looseJoints.Add(joint);
         return free;
     }
 
@@ -56,11 +53,9 @@ internal sealed class Dynamics(ColliderSet colliders, ProjectSettings settings) 
         foreach (var free in _bodies)
         {
             free.Push(seconds);
+            free.FastenOnce(World);
             MirrorSurroundings(free, seconds);
         }
-        foreach (var joint in _looseJoints)
-            joint.Fasten(World);
-        _looseJoints.Clear();
         foreach (var obstacle in _obstacles)
             obstacle.Follow();
 

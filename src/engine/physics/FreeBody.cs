@@ -1,3 +1,4 @@
+using Jitter2;
 using Jitter2.Dynamics;
 using Jitter2.LinearMath;
 
@@ -17,6 +18,7 @@ internal sealed class FreeBody(Dynamics dynamics, Body body, RigidBody twin) : I
     private Vector3 _scale;
     private float _reach;
     private bool _hasShapes;
+    private bool _isFastened;
 
     public Body Body { get; } = body;
     public RigidBody Twin { get; } = twin;
@@ -54,6 +56,14 @@ internal sealed class FreeBody(Dynamics dynamics, Body body, RigidBody twin) : I
         if (spin != (Vector3)Twin.AngularVelocity)
             Twin.AngularVelocity = spin;
         Twin.Damping = (MathF.Min(1, Body.Drag * seconds), MathF.Min(1, Body.AngularDrag * seconds));
+    }
+
+    /// <summary>Ties its joint, if it has one, at its first step: by then the bodies above it are in place.</summary>
+    public void FastenOnce(World world)
+    {
+        if (!_isFastened && Body.Owner.Get<Joint>() is { IsRunning: true } joint)
+            joint.Fasten(this, world);
+        _isFastened = true;
     }
 
     /// <summary>Takes the solver's result.</summary>

@@ -17,11 +17,8 @@ public sealed class Joint : Behaviour
 
     private Body? Holder => Transform.Parent?.Owner.GetInParents<Body>();
 
-    internal void Fasten(World world)
+    internal void Fasten(FreeBody limb, World world)
     {
-        if (!IsRunning || Owner.Get<Body>()?.Free is not { } limb)
-            return;
-
         var holder = Holder?.Free?.Twin ?? world.NullBody;
         var reach = (Vector3)limb.Twin.Position - Transform.Position;
         var length = reach == Vector3.Zero ? Vector3.UnitY : Vector3.Normalize(reach);
