@@ -13,7 +13,12 @@ internal static class Studio
                 options with
                 {
                     ContentFolders = [.. options.ContentFolders, Path.Combine(Repository.Root, "tests", "content")],
-                    Assemblies = [.. options.Assemblies, Assembly.Load("Quorral.Platform"), Assembly.Load("Quorral.Game")],
+                    Assemblies =
+                    [
+                        .. options.Assemblies,
+                        Assembly.Load("Quorral.Platform"),
+                        Assembly.Load("Quorral.Game"),
+                    ],
                     Device = language is null ? options.Device : options.Device with { Language = language },
                     LogListener = options.LogListener + PrintProblem,
                 },

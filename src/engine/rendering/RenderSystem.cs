@@ -7,6 +7,7 @@ public sealed class RenderSystem
     private readonly List<Renderer> _renderers = [];
     private readonly DrawList _list = new();
     private readonly Overlay _overlay = new();
+    private readonly Queue<Action> _preparations = [];
     private int _lastBlackFrame = -1;
 
     /// <summary>Raised for each camera after the renderers have drawn, for what is seen without being one.</summary>
@@ -44,6 +45,8 @@ public sealed class RenderSystem
     {
         if (Device is not { } device)
             return;
+        while (_preparations.TryDequeue(out var prepare))
+            prepare();
         SortCameras();
         device.BeginFrame(Screen.Width, Screen.Height, SceneScale);
         _overlay.Clear();
@@ -68,6 +71,9 @@ public sealed class RenderSystem
         Device?.ReadPixels(source: null, picture);
         return picture;
     }
+
+    /// <summary>For work that needs the device, which a run may get late or never.</summary>
+    internal void BeforeNextDraw(Action prepare) => _preparations.Enqueue(prepare);
 
     internal void Draw(Camera camera)
     {

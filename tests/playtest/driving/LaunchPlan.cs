@@ -27,6 +27,9 @@ public sealed record LaunchPlan
     /// <summary>Remote values, written to the data folder as a player's own would be.</summary>
     public (string Key, string Value)[] Remote { get; init; } = [];
 
+    /// <summary>Files laid over the content, each with its ending: <c>("Project.yaml", "...")</c>.</summary>
+    public (string Path, string Text)[] Content { get; init; } = [];
+
     public AdsMode Ads { get; init; } = AdsMode.Refuse;
 
     /// <summary>A template to play in place of the stage's wave, such as one under <c>tests/content</c>.</summary>

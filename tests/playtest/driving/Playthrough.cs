@@ -112,6 +112,8 @@ public sealed partial class Playthrough : IDisposable
     private RuntimeOptions Options()
     {
         var overrides = Directory.CreateDirectory(_scratch["content"]).FullName;
+        foreach (var (path, text) in Plan.Content)
+            _scratch.Write($"content/{path}", text);
         for (var wave = 1; Plan.Wave is not null && wave <= WaveCount; wave++)
             _scratch.Write(
                 FormattableString.Invariant($"content/Prefabs/EnemyWave/Wave_{wave}.yaml"),

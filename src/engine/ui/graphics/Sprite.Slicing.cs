@@ -1,6 +1,6 @@
 namespace Quorral.Engine.UI;
 
-public sealed partial class Sprite
+public partial class Sprite
 {
     /// <summary>The edges that keep their size when the sprite is stretched.</summary>
     public Edges Border { get; private init; }

@@ -7,7 +7,7 @@ using Svg.Skia;
 namespace Quorral.Engine.UI;
 
 /// <summary>A picture for the interface. A drawing is only rasterised once it is shown, and as finely as it is shown.</summary>
-public sealed partial class Sprite : Asset, IFileAsset
+public partial class Sprite : Asset, IFileAsset
 {
     private const string SliceAttribute = "data-slice";
     private const float SmallestScale = 1 / 8f;
@@ -21,7 +21,8 @@ public sealed partial class Sprite : Asset, IFileAsset
 
     private Sprite(string drawing, Vector2 size) => (_drawing, Size) = (drawing, size);
 
-    private Sprite(Texture texture) => (_texture, Size) = (texture, new Vector2(texture.Width, texture.Height));
+    private protected Sprite(Texture texture) =>
+        (_texture, Size) = (texture, new Vector2(texture.Width, texture.Height));
 
     public static IReadOnlyList<string> Extensions { get; } = [".svg"];
 
@@ -29,7 +30,7 @@ public sealed partial class Sprite : Asset, IFileAsset
     public static Rect WholeUv => new(0, 0, 1, 1);
 
     /// <summary>The size it was drawn at, in interface units.</summary>
-    public Vector2 Size { get; }
+    public Vector2 Size { get; private protected set; }
 
     /// <summary>Shows a texture, such as a rendered thumbnail, wherever a sprite is wanted.</summary>
     public static Sprite FromTexture(Texture texture) => new(texture);
