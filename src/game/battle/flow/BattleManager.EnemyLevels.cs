@@ -41,7 +41,7 @@ public sealed partial class BattleManager
 
     private static bool CanBeScaled(Enemy enemy)
     {
-        if (enemy.Owner.GetInChildren<EnemyAddOn_ShowLevel>(includeInactive: true) is null)
+        if (enemy.Owner.GetInChildren<EnemyAddOn>(includeInactive: true) is null)
             Log.Error("EndLevel Enemy 레벨계산 :  enemyLevelUI가 없습니다. : " + enemy.Name);
         else if (enemy.Owner.Get<EnemyInitializer>() is null)
             Log.Error("EndLevel Enemy 레벨계산 : EnemyInitializer 를 안가지고 있습니다! : " + enemy.Name);
