@@ -1,0 +1,73 @@
+using System.Text.Json.Nodes;
+using Varnwick.Statics;
+
+namespace Quorral.Shop;
+
+/// <summary>How much of one shop row's price has been paid.</summary>
+public sealed class PaymentData
+{
+    private const string JNN_ID = "i";
+    private const string JNN_COST = "c";
+    private const string JNN_PAYMENT = "p";
+
+    public ShopItem? ShopItem { get; private set; }
+
+    /// <summary>The price when the entry was made; a later change of the table leaves it alone.</summary>
+    public int Cost { get; private set; }
+
+    public int AmountPayment { get; private set; }
+
+    public bool IsPurchased => AmountPayment == Cost;
+
+    public bool TryInitWithStatics(ShopItem? shopItem)
+    {
+        if (shopItem is null)
+        {
+            Log.Error("[Shop.PaymentData.TryInitWithStatics] shopItem 이 null 입니다.");
+            return false;
+        }
+
+        (ShopItem, Cost, AmountPayment) = (shopItem, shopItem.cost, 0);
+        return true;
+    }
+
+    public void IncreaseAmountPayment(int increaseAmount)
+    {
+        if (ShopItem is null)
+            Log.Error("[Shop.PaymentDat.IncreaseAmountPayment] 스태틱 정보가 없습니다.");
+        else
+            AmountPayment = (int)Math.Min(Cost, (long)AmountPayment + increaseAmount);
+    }
+
+    public void PayInFull() => IncreaseAmountPayment(Cost - AmountPayment);
+
+    public bool TryParse(JsonObject? json)
+    {
+        if (json is null)
+        {
+            Log.Error("[Shop.PaymentData.TryParse] JsonClass 가 null 입니다.");
+            return false;
+        }
+
+        var id = json[JNN_ID].AsInt();
+        if (DataBase.Get<ShopItem>(id) is not { } row)
+        {
+            Log.Error($"[Shop.PaymentData.TryParse] 아이디에 해당하는 ShopItem 을 찾을 수 없습니다. id: {id}");
+            return false;
+        }
+
+        (ShopItem, Cost, AmountPayment) = (row, json[JNN_COST].AsInt(), json[JNN_PAYMENT].AsInt());
+        return true;
+    }
+
+    /// <summary>Null for an entry without a row.</summary>
+    public JsonObject? Serialize() =>
+        ShopItem is null
+            ? null
+            : new JsonObject
+            {
+                [JNN_ID] = ShopItem.id,
+                [JNN_COST] = Cost,
+                [JNN_PAYMENT] = AmountPayment,
+            };
+}

@@ -1,0 +1,89 @@
+using System.Text.Json.Nodes;
+using Varnwick.Core;
+using Varnwick.Statics;
+
+namespace Quorral.Shop;
+
+// Loading and saving. The starter pack goes in first, so it is owned whatever became of the file.
+public sealed partial class PurchaseManager
+{
+    public const string FILE_NAME = "shop_pm";
+
+    private const bool EnableEncript = true;
+    private const string JNN_PAYMENTDATAS = "p";
+    private const string JNN_RANDOMBUYCOSTDATAS = "r";
+    private const string JNN_CATEGORY = "c";
+    private const string JNN_ID = "i";
+    private const string JNN_INCREASE_COUNT = "n";
+
+    private void Load()
+    {
+        _groupSet.Clear();
+        _randomBuyIncCountSet.Clear();
+        AddStarterPack();
+        if (FileSaveUtil.LoadJson(FILE_NAME) is not { } saved)
+            return;
+
+        _LoadPaymentDatas(saved[JNN_PAYMENTDATAS]);
+        _LoadRandomBuyCostDatas(saved[JNN_RANDOMBUYCOSTDATAS]);
+    }
+
+    private void AddStarterPack()
+    {
+        if (DataBase.GetValuesToList<ShopItem>() is not { Count: > 0 } rows)
+            return;
+
+        _Add<CharacterSkin>(EShopMainCategory.Skin, RemoteConfig.STARTERPACK_SKIN);
+        _Add<CharacterWeapon>(EShopMainCategory.Weapon, RemoteConfig.STARTERPACK_WEAPON);
+
+        void _Add<T>(EShopMainCategory category, string remoteKey)
+            where T : Data
+        {
+            const string Tag = "[Shop.PurchaseManager.AddStarterPack._Add]";
+            var id = RemoteConfigExtension.GetInt(remoteKey);
+            if (DataBase.Get<T>(id) is null)
+                Log.Error($"{Tag} 해당 아이템을 찾을 수 없습니다. type: {typeof(T).Name},  id: {id}");
+            else if (rows.Find(row => row.item_id == id && row.MainCategoryEnum == category) is { } starter)
+                GroupOf(category).AddStarterPack(starter);
+            else
+                Log.Error($"{Tag} 해당 상점 아이템을 찾을 수 없습니다. type: {typeof(T).Name},  itemId: {id}");
+        }
+    }
+
+    private void _LoadPaymentDatas(JsonNode? groups)
+    {
+        foreach (var group in groups.Objects())
+        {
+            var category = (EShopMainCategory)group[JNN_CATEGORY].AsInt();
+            if (Enum.IsDefined(category))
+                GroupOf(category).TryParse(group);
+        }
+    }
+
+    private void _LoadRandomBuyCostDatas(JsonNode? counts)
+    {
+        foreach (var count in counts.Objects())
+            _randomBuyIncCountSet[count[JNN_ID].AsInt()] = count[JNN_INCREASE_COUNT].AsInt();
+    }
+
+    private void Save()
+    {
+        var document = new JsonObject
+        {
+            [JNN_PAYMENTDATAS] = _SerializePaymentData(),
+            [JNN_RANDOMBUYCOSTDATAS] = _SerializeRandomBuyCostDatas(),
+        };
+        FileSaveUtil.Save(FILE_NAME, Json.Write(document), EnableEncript, EnableEncript);
+    }
+
+    private JsonArray _SerializePaymentData() => new([.. _groupSet.Values.Select(group => group.Serialize())]);
+
+    private JsonArray _SerializeRandomBuyCostDatas() =>
+        new([
+            .. _randomBuyIncCountSet.Select(count => new JsonObject
+            {
+                [JNN_ID] = count.Key,
+                [JNN_INCREASE_COUNT] = count.Value,
+            }),
+        ]);
+}
