@@ -1,5 +1,4 @@
 using System.Text;
-using Varnwick.BuildTools;
 
 namespace Varnwick.Util;
 

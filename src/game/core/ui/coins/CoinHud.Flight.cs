@@ -1,4 +1,5 @@
 using Quorral.Common;
+using Quorral.Common;
 using Varnwick.Core;
 
 namespace Varnwick.UI;
@@ -120,6 +121,7 @@ public sealed partial class CoinHud
         if (Clock.Time - _lastHapticAt >= HAPTICE_INTERVAL)
         {
             _lastHapticAt = Clock.Time;
+            HapticUtil.Haptic_EnemyHit();
             HapticUtil.Haptic_EnemyHit();
         }
     }

@@ -13,7 +13,7 @@ public sealed class SimpleOpenURLBtn : Behaviour
     public void OnClickButton_OpenUrlEvent(Button? button)
     {
         if (button == _button && _url.Length > 0)
-            Quorral.Platform.Services.Browser.Open(_url);
+            Services.Browser.Open(_url);
     }
 
     protected override void OnWake()
