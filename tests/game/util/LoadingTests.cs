@@ -1,4 +1,5 @@
 using Quorral.Engine.UI;
+using Varnwick.Core;
 
 namespace Quorral.Game.Tests.Util;
 
@@ -102,6 +103,19 @@ public sealed class LoadingTests
         Assert.Equal(["Get : Sprites/Icons/Nothing는 존재하지 않는 Asset 입니다."], engine.Errors);
         Assert.Equal((true, false), (icons.Remove("Coin"), icons.Remove("Coin")));
     }
+
+    [Fact]
+    public void A_complete_load_keeps_only_the_start_up_object() =>
+        new FreshProcess { Content = [("Scenes/Other.yaml", "children: [{ name: Local }]")] }.Run(engine =>
+        {
+            var app = new SceneObject("App").Add<App>();
+            var kept = new SceneObject("Kept");
+            kept.KeepAcrossScenes();
+            SceneUtil.LoadSceneCompletely("Other");
+            engine.Step();
+
+            Assert.Equal(("Other", true, true), (Scenes.ActiveName, kept.IsDestroyed, app.IsRunning));
+        });
 
     private Action Note(string call) => () => _calls.Add(call);
 }

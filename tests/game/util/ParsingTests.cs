@@ -4,10 +4,8 @@ namespace Quorral.Game.Tests.Util;
 
 public sealed class ParsingTests
 {
-    public static TheoryData<string> Cultures => ["en-US", "de-DE", "fr-FR", "tr-TR", "ar-SA", "th-TH"];
-
     [Theory]
-    [MemberData(nameof(Cultures))]
+    [MemberData(nameof(FreshProcess.Cultures), MemberType = typeof(FreshProcess))]
     public void Numbers_and_dates_read_alike_in_every_culture(string culture)
     {
         var before = CultureInfo.CurrentCulture;

@@ -1,5 +1,4 @@
 using Quorral.Common;
-using Quorral.Common;
 using Varnwick.Core;
 
 namespace Varnwick.UI;
@@ -121,7 +120,6 @@ public sealed partial class CoinHud
         if (Clock.Time - _lastHapticAt >= HAPTICE_INTERVAL)
         {
             _lastHapticAt = Clock.Time;
-            HapticUtil.Haptic_EnemyHit();
             HapticUtil.Haptic_EnemyHit();
         }
     }
