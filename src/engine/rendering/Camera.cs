@@ -67,6 +67,20 @@ public sealed class Camera : Behaviour
     public float HalfHeightAt(float distance) =>
         Orthographic ? OrthographicSize : distance * MathF.Tan(float.DegreesToRadians(FieldOfView) / 2);
 
+    /// <summary>Moves without turning to the nearest place where the points take up that share of the view.</summary>
+    public void Frame(List<Vector3> points, float fill)
+    {
+        var rotation = Transform.Rotation;
+        var seen = points.ConvertAll(point => rotation.Inverted().Rotate(point));
+        var center = seen.Aggregate(Bounds.Empty, (bounds, point) => bounds.Including(point)).Center;
+        var halfView = new Vector2(Aspect, 1) * HalfHeightAt(1) * fill;
+        var distance = seen.Select(point => point - center).Max(DistanceToSee);
+        Transform.Position = rotation.Rotate(center - Vector3.UnitZ * distance);
+
+        float DistanceToSee(Vector3 point) =>
+            Math.Max(Math.Abs(point.X) / halfView.X, Math.Abs(point.Y) / halfView.Y) - point.Z;
+    }
+
     /// <summary>Draws into <see cref="Target"/> now, whether or not the camera is running.</summary>
     public void Render() => Runtime.Current.Rendering.Draw(this);
 

@@ -76,10 +76,12 @@ public class Texture : Asset
 
     public byte[] EncodePng()
     {
-        using var image = SKImage.FromPixelCopy(FormatOf(Width, Height), Pixels);
+        using var image = ToImage();
         using var data = image.Encode(SKEncodedImageFormat.Png, quality: 100);
         return data.ToArray();
     }
+
+    internal SKImage ToImage() => SKImage.FromPixelCopy(FormatOf(Width, Height), Pixels);
 
     private Span<byte> PixelAt(int x, int y) =>
         Pixels.AsSpan(((Height - 1 - y) * Width + x) * BytesPerPixel, BytesPerPixel);

@@ -6,6 +6,8 @@ internal sealed class Sitting(TestEngine engine, ViewOptions options, Subject su
     private const string StudioSky = "Materials/Sky/Studio";
     private const string WorldSky = "Materials/Sky/Meadow";
     private const float FarEnoughForAnything = 6000;
+    private const float PortraitLens = 28;
+    private const float Fill = 0.89f;
 
     private static readonly PixelSize Still = new(520, 520);
     private static readonly PixelSize StripFrame = new(260, 340);
@@ -60,7 +62,8 @@ internal sealed class Sitting(TestEngine engine, ViewOptions options, Subject su
     // The light goes round with the camera, as if the subject had been turned instead.
     private void Frame(Camera camera, List<Vector3> points, float yaw)
     {
-        CameraPose.Framing(points, options.Pitch, yaw, options.Zoom).Apply(camera);
+        new CameraPose(Vector3.Zero, options.Pitch, yaw, PortraitLens).Apply(camera);
+        camera.Frame(points, Fill * options.Zoom);
         camera.Lighting = new Lighting
         {
             Direction = Rotations.FromEuler(0, yaw, 0).Rotate(Lighting.Default.Direction),

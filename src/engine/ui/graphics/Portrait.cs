@@ -13,6 +13,8 @@ public sealed class Portrait : Sprite
     private readonly List<(string Name, Pose Pose)> _poses = [];
     private SceneObject _stage = null!;
     private float _pixelsPerUnit;
+    private float _fill;
+    private Retouch _retouch = new();
 
     private Portrait()
         : this(new Texture(1, 1) { HasMipmaps = true }) { }
@@ -22,9 +24,11 @@ public sealed class Portrait : Sprite
 
     protected override void OnRead(ContentNode source)
     {
-        source.AllowOnly("size", "pixelsPerUnit", "stage", "poses");
+        source.AllowOnly("size", "pixelsPerUnit", "stage", "poses", "fill", "retouch");
         Size = source.Require("size").AsVector2();
         _pixelsPerUnit = source["pixelsPerUnit"]?.AsFloat() ?? 1.5f;
+        _fill = source["fill"]?.AsFloat() ?? 0;
+        _retouch = source["retouch"]?.As<Retouch>() ?? _retouch;
 
         var builder = new TemplateBuilder(Resources.Library);
         _stage = builder.BuildObjects(nameof(Portrait), source.Require("stage"));
@@ -51,9 +55,19 @@ public sealed class Portrait : Sprite
         var film = new RenderTexture((int)(Size.X * _pixelsPerUnit), (int)(Size.Y * _pixelsPerUnit));
         var camera = stage.GetInChildren<Camera>()!;
         camera.Target = film;
+        if (_fill > 0 && PointsOf(stage) is { Count: > 0 } points)
+            camera.Frame(points, _fill);
         camera.Render();
-        _picture.Replace(film.Width, film.Height, film.Read().Pixels);
+        _picture.Replace(film.Width, film.Height, _retouch.Apply(film.Read(), _pixelsPerUnit).Pixels);
         stage.DestroyNow();
+    }
+
+    private static List<Vector3> PointsOf(SceneObject stage)
+    {
+        var baked = new Mesh();
+        foreach (var renderer in stage.GetAllInChildren<MeshRenderer>())
+            renderer.BakeInto(baked);
+        return [.. baked.Vertices.ToArray().Select(vertex => vertex.Position)];
     }
 
     private SceneObject SetUpStage()
