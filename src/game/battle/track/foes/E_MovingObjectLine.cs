@@ -19,13 +19,17 @@ public sealed class E_MovingObjectLine : Behaviour
 
     private float timer;
 
+    /// <summary>How far the enemy is from the middle of the rail, some seconds from now.</summary>
+    public float OffsetIn(float seconds) =>
+        OffsetAt(1 - MathF.Abs((2 * ((timer + seconds) % cycleTime) / cycleTime) - 1));
+
     protected override void OnFirstFrame()
     {
         moveRange = MathF.Max(0, moveRange);
         greyLine?.SetActive(moveRange > 0);
         greyLine?.Transform.SetScaleX(objectLength + moveRange - prettyGreyBarOffset);
         timer = cycleTime * startPosRate;
-        Place(startPosRate);
+        Place(OffsetAt(startPosRate));
     }
 
     protected override void OnUpdate()
@@ -35,16 +39,15 @@ public sealed class E_MovingObjectLine : Behaviour
             return;
 
         timer = (timer + TimeManager.deltaTime) % cycleTime;
-        Place(1 - MathF.Abs((2 * timer / cycleTime) - 1));
+        Place(OffsetIn(0));
     }
 
-    // In world terms, because a registered enemy no longer hangs under its rail.
-    private void Place(float rate)
-    {
-        if (moveStartDir == E_DIR.UNKNOWN)
-            return;
+    private float OffsetAt(float rate) => moveRange * (moveStartDir == E_DIR.LEFT ? 0.5f - rate : rate - 0.5f);
 
-        var offset = moveRange * (rate - 0.5f);
-        movingEnemyObject.Transform.SetX(Transform.Position.X + (moveStartDir == E_DIR.LEFT ? -offset : offset));
+    // In world terms, because a registered enemy no longer hangs under its rail.
+    private void Place(float offset)
+    {
+        if (moveStartDir != E_DIR.UNKNOWN)
+            movingEnemyObject.Transform.SetX(Transform.Position.X + offset);
     }
 }

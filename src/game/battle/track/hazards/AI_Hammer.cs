@@ -18,17 +18,19 @@ public sealed class AI_Hammer : BaseTrackAI
 
     private double _startTime;
 
-    private float SwingPhase => (float)((_timeOffset + Clock.PreciseTime - _startTime) * Math.Tau / _cycleTime);
+    public override void CollisionProc() => Hero.HammerHit(Math.Sign(MathF.Cos(PhaseIn(0))));
 
-    public override void CollisionProc() => Hero.HammerHit(Math.Sign(MathF.Cos(SwingPhase)));
+    /// <summary>The swing in degrees, some seconds from now.</summary>
+    public float AngleIn(float seconds)
+    {
+        var swing = MathF.Sin(PhaseIn(seconds));
+        return _range * (motion is null ? swing : MathF.CopySign(motion.Evaluate(MathF.Abs(swing)), swing));
+    }
 
     protected override void OnFirstFrame() => _startTime = Clock.PreciseTime;
 
-    protected override void OnUpdate()
-    {
-        var swing = MathF.Sin(SwingPhase);
-        if (motion is not null)
-            swing = MathF.CopySign(motion.Evaluate(MathF.Abs(swing)), swing);
-        Transform.LocalEulerAngles = new Vector3(0, 0, swing * _range);
-    }
+    protected override void OnUpdate() => Transform.LocalEulerAngles = new Vector3(0, 0, AngleIn(0));
+
+    private float PhaseIn(float seconds) =>
+        (float)((_timeOffset + Clock.PreciseTime + seconds - _startTime) * Math.Tau / _cycleTime);
 }

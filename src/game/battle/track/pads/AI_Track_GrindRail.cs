@@ -10,6 +10,8 @@ public sealed class AI_Track_GrindRail : BaseTrackAI
     [Content]
     private Spline? _splineObj;
 
+    public Spline? Rail => _splineObj;
+
     public override void CollisionProc()
     {
         Hero.EnterGrindRailMode(_splineObj);
