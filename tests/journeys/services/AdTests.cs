@@ -1,7 +1,10 @@
 using Quorral.Engine.Audio;
+using Quorral.Engine.Rendering;
+using Quorral.NativeAds;
 using Quorral.Platform;
 using Varnwick.Ads;
 using Varnwick.Core;
+using Varnwick.LaunchOps.NativeAds.Gadsme;
 using VarnwickAssets.Common;
 using Code = Varnwick.Ads.AdManager.Code;
 
@@ -222,6 +225,34 @@ public sealed class AdTests
         });
 
         Assert.Contains("social AdClick", game.EventsOf(play => play.Tap("Face")));
+    }
+
+    [Fact]
+    public void Trackside_screens_are_placed_once_and_count_only_while_seen()
+    {
+        using var game = ServiceLaunch.Start().Booted();
+
+        game.Do(play =>
+        {
+            var camera = new SceneObject("Eye").Add<Camera>();
+            var impressions = 0;
+            play.Services.InSceneAds.Impression += _ => impressions++;
+            for (var scene = 0; scene < 2; scene++)
+            {
+                GadsmeHelper.Init(camera, gdprApplies: true);
+                IngameAdvertyTVManager.Instance.Init();
+            }
+            var screens = Scenes.FindAll<AdScreen>();
+            Assert.Equal(IngameAdvertyTVSettings.Instance.GetTVTransformEnumerator().Count(), screens.Count);
+
+            camera.Transform.Position = screens[0].Transform.Position - Vector3.UnitZ * 20;
+            IngameAdvertyTVManager.Instance.SetVisibleAllTVs(false);
+            play.Run(2);
+            Assert.Equal(0, impressions);
+            IngameAdvertyTVManager.Instance.SetVisibleAllTVs(true);
+            play.Run(3);
+            Assert.Equal(1, impressions);
+        });
     }
 
     private static List<bool> AskForRevive(Playthrough play)

@@ -1,6 +1,9 @@
+using Quorral.NativeAds;
+using Quorral.Platform;
 using Varnwick.Ads;
 using Varnwick.Core;
 using Varnwick.Core.AppUpdateNotify;
+using Varnwick.LaunchOps.NativeAds.Gadsme;
 using VarnwickAssets.Common;
 
 namespace Quorral.Playtest;
@@ -55,6 +58,10 @@ internal sealed class ServiceShots : IShotGroup
         game.Tap("Collect");
         Shot("ad-test", 1, thenTap: "AdTestUI/Close");
 
+        AdManager.HideBanner();
+        LookAtTracksideScreen();
+        Shot("trackside", 0.2f);
+
         void Shot(string name, float afterSeconds, string? thenTap = null)
         {
             game.Run(afterSeconds);
@@ -62,5 +69,15 @@ internal sealed class ServiceShots : IShotGroup
             if (thenTap is not null)
                 game.Tap(thenTap);
         }
+    }
+
+    private static void LookAtTracksideScreen()
+    {
+        GadsmeHelper.Init(Camera.Main, gdprApplies: true);
+        IngameAdvertyTVManager.Instance.Init();
+        var screen = Scenes.Find<AdScreen>()!.Transform.Position;
+        var eye = new SceneObject("Eye").Add(new Camera { Sky = Camera.Main!.Sky, Depth = Camera.Main.Depth + 1 }).Transform;
+        eye.Position = new Vector3(0, 11, screen.Z - 36);
+        eye.LookAt(screen with { X = screen.X / 2 });
     }
 }

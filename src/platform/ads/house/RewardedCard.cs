@@ -14,6 +14,9 @@ public sealed class RewardedCard : AdCard
     [Content]
     private Label _secondsLeft = null!;
 
+    [Content]
+    private string _countdownText = "";
+
     private bool _isEarned;
 
     public event Action? Earned;
@@ -24,7 +27,7 @@ public sealed class RewardedCard : AdCard
             return;
         _isEarned = age >= SecondsToEarn;
         _progress.FillAmount = Math.Min(age / SecondsToEarn, 1);
-        _secondsLeft.SetNumber((long)MathF.Ceiling(SecondsToEarn - age));
+        _secondsLeft.SetNumber((long)MathF.Ceiling(SecondsToEarn - age), prefix: _countdownText);
         _waiting.SetActive(!_isEarned);
         Proceed.Owner.SetActive(_isEarned);
         if (_isEarned)
