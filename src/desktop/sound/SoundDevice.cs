@@ -19,6 +19,7 @@ internal sealed unsafe class SoundDevice : IDisposable
     public SoundDevice(AudioSystem audio)
     {
         _self = GCHandle.Alloc(this);
+        QuietenAlsa();
         var format = new SDL_AudioSpec
         {
             format = SDL_AUDIO_F32,
@@ -41,6 +42,19 @@ internal sealed unsafe class SoundDevice : IDisposable
         if (_stream is not null)
             SDL_DestroyAudioStream(_stream);
         _self.Free();
+    }
+
+    /// <summary>Left alone, ALSA prints a screenful of errors on a machine that merely has no sound card.</summary>
+    private static void QuietenAlsa()
+    {
+        if (
+            NativeLibrary.TryLoad("libasound.so.2", out var alsa)
+            && NativeLibrary.TryGetExport(alsa, "snd_lib_error_set_handler", out var setHandler)
+        )
+            ((delegate* unmanaged[Cdecl]<delegate* unmanaged[Cdecl]<void>, int>)setHandler)(&Ignore);
+
+        [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+        static void Ignore() { }
     }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]

@@ -1,3 +1,4 @@
+using Quorral.Engine.UI;
 using Quorral.Platform;
 using Varnwick.Ads;
 using Varnwick.Core;
@@ -83,6 +84,24 @@ public sealed class BootTests
         if (isShown)
             game.Tap("Continue");
         Assert.False(game.Read(play => play.Runtime.IsCovered));
+    }
+
+    [Fact]
+    public void A_partner_logo_plays_beside_the_makers()
+    {
+        var settings = File.ReadAllText(Path.Combine(Repository.Content, "Varnwick/BuildSetting.yaml"));
+        using var game = new Launch(
+            new() { Content = [("Varnwick/BuildSetting.yaml", settings + "partnerLogo: Sprites/Icons/Crown")] }
+        );
+
+        game.Do(play =>
+        {
+            play.Run(0.9f);
+            var logo = play.Find("Partner/Emblem")!;
+
+            Assert.Equal(("Crown", 1), (logo.Require<Image>().Sprite?.Name, logo.Transform.LocalScale.X));
+            Assert.False(play.IsShowing("LogoAlone"));
+        });
     }
 
     [Fact]

@@ -19,7 +19,12 @@ public sealed class DeviceRecordTests
         }
 
         Assert.Equal("Posters Spring", game.Saved("device_info.json", "userAcquisitionChannel"));
-        Assert.Equal((4, 2), game.Read(() => (DeviceInstallationInfo.GetDaysSinceInstallation(), DeviceInstallationInfo.GetActiveDaysCount())));
+        Assert.Equal(
+            (4, 2),
+            game.Read(() =>
+                (DeviceInstallationInfo.GetDaysSinceInstallation(), DeviceInstallationInfo.GetActiveDaysCount())
+            )
+        );
     }
 
     [Fact]
@@ -27,9 +32,15 @@ public sealed class DeviceRecordTests
     {
         using var game = ServiceLaunch.Start();
         File.WriteAllText(Path.Combine(game.DataFolder, "device_info.json"), """{ "countryCode": null }""");
-        File.WriteAllText(Path.Combine(game.DataFolder, "device_installation_info.json"), """{ "installationDate": "once" }""");
+        File.WriteAllText(
+            Path.Combine(game.DataFolder, "device_installation_info.json"),
+            """{ "installationDate": "once" }"""
+        );
 
-        Assert.Equal(["Failed to load device installation info", "Failed to load device info"], game.Booted().Errors.Select(error => error.Split(':')[0]));
+        Assert.Equal(
+            ["Failed to load device installation info", "Failed to load device info"],
+            game.Booted().Errors.Select(error => error.Split(':')[0])
+        );
         Assert.Equal(2, Directory.GetFiles(game.DataFolder, "*.damaged").Length);
         Assert.Empty(game.Relaunch().Booted().Errors);
     }

@@ -8,7 +8,7 @@ public sealed class NoticeTests
 {
     [Theory]
     [InlineData(SystemLanguage.Korean, "나중에 하기")]
-    [InlineData(SystemLanguage.Dutch, "Not now")]
+    [InlineData(SystemLanguage.Unknown, "Not now")]
     public void Update_notices_answer_each_caller_once(SystemLanguage language, string notNow)
     {
         using var game = ServiceLaunch.Start().Booted();
@@ -36,7 +36,9 @@ public sealed class NoticeTests
     [Fact]
     public void Invitations_replace_the_schedule_and_come_at_their_hours()
     {
-        using var game = ServiceLaunch.Start(new() { Now = new DateTime(2026, 3, 14, 10, 0, 0, DateTimeKind.Utc) }).Booted();
+        using var game = ServiceLaunch
+            .Start(new() { Now = new DateTime(2026, 3, 14, 10, 0, 0, DateTimeKind.Utc) })
+            .Booted();
 
         game.Do(play =>
         {

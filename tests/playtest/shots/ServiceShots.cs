@@ -1,9 +1,8 @@
-using Quorral.NativeAds;
 using Quorral.Platform;
 using Varnwick.Ads;
 using Varnwick.Core;
 using Varnwick.Core.AppUpdateNotify;
-using Varnwick.LaunchOps.NativeAds.Gadsme;
+using Varnwick.Util;
 using VarnwickAssets.Common;
 
 namespace Quorral.Playtest;
@@ -24,6 +23,8 @@ internal sealed class ServiceShots : IShotGroup
                 Remote = [("AOA_ENABLE", "1")],
             }
         );
+
+        ScreenLogPrinter.Instance.UseDebugLogScreen = false;
 
         Shot("consent", 1, thenTap: "Agree");
         Shot("logo", 0.8f);
@@ -73,10 +74,10 @@ internal sealed class ServiceShots : IShotGroup
 
     private static void LookAtTracksideScreen()
     {
-        GadsmeHelper.Init(Camera.Main, gdprApplies: true);
-        IngameAdvertyTVManager.Instance.Init();
         var screen = Scenes.Find<AdScreen>()!.Transform.Position;
-        var eye = new SceneObject("Eye").Add(new Camera { Sky = Camera.Main!.Sky, Depth = Camera.Main.Depth + 1 }).Transform;
+        var eye = new SceneObject("Eye")
+            .Add(new Camera { Sky = Camera.Main!.Sky, Depth = Camera.Main.Depth + 1 })
+            .Transform;
         eye.Position = new Vector3(0, 11, screen.Z - 36);
         eye.LookAt(screen with { X = screen.X / 2 });
     }
