@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Quorral.Desktop.Graphics;
 using static SDL.SDL3;
 
 namespace Quorral.Desktop;
@@ -15,6 +16,7 @@ public sealed class GameLoop(GlWindow window, Runtime runtime)
     public void Run()
     {
         runtime.Rendering.Device = window.Device;
+        WarmUp.Run(runtime.Rendering);
         using var sound = new SoundDevice(runtime.Audio);
         _lastTick = Stopwatch.GetTimestamp();
         while (!_events.IsClosed && !runtime.IsQuitRequested)

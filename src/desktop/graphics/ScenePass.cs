@@ -92,6 +92,7 @@ internal sealed class ScenePass(GL gl, GpuAssets assets, DrawStatistics statisti
         _programsSeeingCamera.Add(target);
         target.Set("viewProjection", list.ViewProjection);
         target.Set("eye", list.Eye);
+        target.Set("forward", list.Forward);
         SetLight(target, list.Camera.Lighting, list.Camera.Sky);
 
         var fog = list.Camera.Fog;
@@ -121,7 +122,8 @@ internal sealed class ScenePass(GL gl, GpuAssets assets, DrawStatistics statisti
         target.Set("materialColor", next.Color);
         target.Set("recolor", new Vector3(Flag(next.Masked), Flag(next.Plain), next.Grayscale));
         target.SetRgb("emission", next.Emission);
-        target.Set("look", new Vector4(next.Rim, next.Gloss, Flag(next.Fogged), Flag(next.Blend == Blend.Additive)));
+        target.Set("shine", new Vector2(next.Rim, next.Gloss));
+        target.Set("mixing", new Vector2(Flag(next.Fogged), Flag(next.Blend != Blend.Additive)));
         Switch(EnableCap.DepthTest, !next.OnTop);
     }
 

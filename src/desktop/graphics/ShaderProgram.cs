@@ -17,6 +17,7 @@ internal sealed class ShaderProgram
         _gl = gl;
         _handle = _gl.CreateProgram();
         var header = "#version 330 core\n" + string.Concat(defines.Select(define => $"#define {define}\n"));
+        header += SourceOf(name + ".glsl");
         Attach(ShaderType.VertexShader, header, name + ".vert");
         Attach(ShaderType.FragmentShader, header, name + ".frag");
         _gl.LinkProgram(_handle);
@@ -41,6 +42,15 @@ internal sealed class ShaderProgram
     public void Set(string name, params ReadOnlySpan<Matrix4x4> values) =>
         _gl.UniformMatrix4(Locate(name), (uint)values.Length, false, MemoryMarshal.Cast<Matrix4x4, float>(values));
 
+    /// <summary>Empty when there is no such file, as a pair need not have a shared one.</summary>
+    private static string SourceOf(string file)
+    {
+        using var source = new StreamReader(
+            typeof(ShaderProgram).Assembly.GetManifestResourceStream(file) ?? Stream.Null
+        );
+        return source.ReadToEnd();
+    }
+
     private int Locate(string name)
     {
         if (!_locations.TryGetValue(name, out var location))
@@ -50,9 +60,8 @@ internal sealed class ShaderProgram
 
     private void Attach(ShaderType type, string header, string file)
     {
-        using var source = new StreamReader(typeof(ShaderProgram).Assembly.GetManifestResourceStream(file)!);
         var shader = _gl.CreateShader(type);
-        _gl.ShaderSource(shader, header + source.ReadToEnd());
+        _gl.ShaderSource(shader, header + SourceOf(file));
         _gl.CompileShader(shader);
         if (_gl.GetShader(shader, ShaderParameterName.CompileStatus) == 0)
             throw new LaunchException($"the graphics driver cannot compile '{file}': {_gl.GetShaderInfoLog(shader)}");

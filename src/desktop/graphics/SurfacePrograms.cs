@@ -8,16 +8,25 @@ internal sealed class SurfacePrograms(GL gl)
     private const int Lit = 1;
     private const int Skinned = 2;
     private const int Textured = 4;
+    private const int Shiny = 8;
 
-    private readonly ShaderProgram?[] _variants = new ShaderProgram?[(Lit | Skinned | Textured) + 1];
+    private readonly ShaderProgram?[] _variants = new ShaderProgram?[(Lit | Skinned | Textured | Shiny) + 1];
 
     public ShaderProgram For(in DrawItem item)
     {
         var variant = item.Texture is null ? 0 : Textured;
         if (item.Mesh is not null)
-            variant |= (item.Material.Lit ? Lit : 0) | (item.Count > 0 ? Skinned : 0);
+            variant |= LightOf(item.Material) | (item.Count > 0 ? Skinned : 0);
         return _variants[variant] ??= new ShaderProgram(gl, "surface", DefinesOf(variant));
     }
+
+    private static int LightOf(Material material) =>
+        material switch
+        {
+            { Lit: false } => 0,
+            { Rim: 0, Gloss: 0 } => Lit,
+            _ => Lit | Shiny,
+        };
 
     private static IEnumerable<string> DefinesOf(int variant)
     {
@@ -28,5 +37,7 @@ internal sealed class SurfacePrograms(GL gl)
             yield return "SKINNED";
         if ((variant & Textured) != 0)
             yield return "TEXTURED";
+        if ((variant & Shiny) != 0)
+            yield return "SHINY";
     }
 }

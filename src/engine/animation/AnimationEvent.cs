@@ -65,6 +65,8 @@ internal sealed class AnimationEvent(float time, string method, string? argument
             return [real];
         if (wanted == typeof(int) && int.TryParse(argument, CultureInfo.InvariantCulture, out int whole))
             return [whole];
+        if (wanted == typeof(bool) && bool.TryParse(argument, out bool flag))
+            return [flag];
         return wanted == typeof(string) ? [argument] : null;
     }
 

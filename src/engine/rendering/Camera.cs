@@ -25,7 +25,7 @@ public sealed class Camera : Behaviour
     /// <summary>Half the height that an orthographic camera sees.</summary>
     public float OrthographicSize = 5;
     public float Near = 0.5f;
-    public float Far = 600;
+    public float Far = 440;
 
     /// <summary>The first running camera that draws to the screen.</summary>
     public static Camera? Main => Runtime.Current.Rendering.MainCamera;

@@ -6,14 +6,14 @@ public sealed class CameraFog : Behaviour
     /// <summary>The fog's colour and density from <see cref="Near"/> to <see cref="Far"/>; it thickens towards the last key.</summary>
     public Gradient DistanceGradient = Gradient.White;
     public float DistanceIntensity = 1;
-    public float Near = 90;
-    public float Far = 520;
+    public float Near = 110;
+    public float Far = 440;
 
     /// <summary>The fog's colour and density from the height <see cref="Top"/> down to <see cref="Bottom"/>.</summary>
     public Gradient HeightGradient = Gradient.White;
     public float HeightIntensity = 1;
     public float Top = -10;
-    public float Bottom = -300;
+    public float Bottom = -440;
 
     /// <summary>The distance fog where it is thickest; alpha is its density.</summary>
     public Color DistanceColor => Thickest(DistanceGradient, DistanceIntensity);

@@ -21,7 +21,7 @@ public sealed partial class Material : Asset
     /// <summary>The strength of the light along the outline.</summary>
     public float Rim = 0.35f;
 
-    /// <summary>The strength of the highlight.</summary>
+    /// <summary>The strength of the highlight. With neither rim nor gloss a material is matte, and quicker to draw.</summary>
     public float Gloss = 0.15f;
 
     /// <summary>0 is full colour, 1 is grey.</summary>
@@ -32,7 +32,7 @@ public sealed partial class Material : Asset
     public bool OnTop;
     public bool Fogged = true;
 
-    /// <summary>See-through things are drawn by rising order, and from far to near within one order.</summary>
+    /// <summary>Things are drawn by rising order; within one, solids from near to far and the rest from far to near.</summary>
     public int Order;
 
     /// <summary>What a mesh without a material is drawn with.</summary>

@@ -28,8 +28,10 @@ internal sealed class ShotsVerb : IVerb
             groups.Find(group => group.Name == only)
             ?? throw new LaunchException($"no shots are called '{only}': expected one of {GroupNames}");
         using var darkroom = new Darkroom();
+        var hasErred = false;
+        Log.Written += line => hasErred |= line.IsError;
         chosen.Take(new Shoot(darkroom, folder, chosen.Name, language));
-        return 0;
+        return hasErred ? 1 : 0;
     }
 
     // The game keeps process-wide state, so it can be launched only once in a process.

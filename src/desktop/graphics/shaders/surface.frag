@@ -1,13 +1,10 @@
-in vec4 albedo;
-in vec3 toEye;
+in vec4 shaded;
+in vec2 fogDepths;
 
-uniform vec3 eye;
-uniform vec3 recolor; // masked, plain, grayscale
 uniform vec3 emission;
-uniform vec4 look; // rim, gloss, fogged, additive
+uniform vec2 mixing; // fogged, covers what is behind
 uniform vec4 distanceFog;
 uniform vec4 heightFog;
-uniform vec4 fogRanges; // near, 1 / depth, top, 1 / height
 
 out vec4 pixel;
 
@@ -16,55 +13,35 @@ uniform sampler2D picture;
 in vec2 texel;
 #endif
 
-#ifdef LIT
-uniform vec3 toLight;
-uniform vec3 keyLight;
-uniform vec3 lightAbove;
-uniform vec3 lightBelow;
+#ifdef SHINY
 uniform vec3 rimLight;
-in vec3 facing;
-in vec2 finish; // glow, gloss
+in vec4 facing;
+in vec4 toEye;
 
-vec3 lit(vec3 base, vec3 view) {
-  vec3 n = normalize(gl_FrontFacing ? facing : -facing);
-  // The key light wraps past the terminator, and shade deepens the hue instead of greying it.
-  float key = smoothstep(-0.3, 0.9, dot(n, toLight));
-  vec3 deepened = base * mix(vec3(1.0), base, 0.3 * (1.0 - key));
-  vec3 color = deepened * (mix(lightBelow, lightAbove, n.y * 0.5 + 0.5) + keyLight * key);
-
-  float edge = 1.0 - max(dot(n, view), 0.0);
-  color += rimLight * (base * 0.5 + 0.5) * (edge * edge * edge * look.x);
-
+vec3 sheen(vec3 color) {
+  vec3 normal = normalize(facing.xyz);
+  float edge = 1.0 - min(abs(dot(normal, toEye.xyz)), 1.0);
   // A rational curve stands in for a high power, which is slow without a graphics card.
-  float aligned = max(dot(n, normalize(toLight + view)), 0.0);
+  float aligned = clamp(dot(normal, normalize(toLight + toEye.xyz)), 0.0, 1.0);
   float highlight = aligned / (60.0 - 59.0 * aligned);
-  color += highlight * highlight * (look.y + finish.y * 0.7) * 1.6;
-  return mix(color, base, finish.x);
+  return rimLight * (color * 0.5 + 0.55) * (edge * edge * edge * facing.w) + highlight * highlight * toEye.w;
 }
 #endif
-
-float thickness(float share) {
-  share = clamp(share, 0.0, 1.0);
-  return share * (2.0 - share) * look.z;
-}
 
 void main() {
-  vec4 color = albedo;
+  vec4 color = shaded;
 #ifdef TEXTURED
   vec4 sampled = texture(picture, texel);
-  color *= vec4(sampled.rgb / max(sampled.a, 0.004), sampled.a);
+  color *= vec4(greyed(sampled.rgb) / max(sampled.a, 0.004), sampled.a);
 #endif
-  color.rgb = mix(color.rgb, vec3(dot(color.rgb, vec3(0.3, 0.59, 0.11))), recolor.z);
-  float range = length(toEye);
-#ifdef LIT
-  color.rgb = lit(color.rgb, toEye / range);
+#ifdef SHINY
+  color.rgb += sheen(color.rgb);
 #endif
-  color.rgb += emission;
+  color.rgb = min(color.rgb + emission, 1.0);
 
   // Added light fades to nothing in fog; everything else takes the fog's colour.
-  float covers = 1.0 - look.w;
-  float low = thickness((eye.y - toEye.y - fogRanges.z) * fogRanges.w) * heightFog.a;
-  float far = thickness((range - fogRanges.x) * fogRanges.y) * distanceFog.a;
-  color.rgb = mix(mix(color.rgb, heightFog.rgb * covers, low), distanceFog.rgb * covers, far);
-  pixel = vec4(min(color.rgb, 1.0) * color.a, color.a * covers);
+  vec2 fog = clamp(fogDepths, 0.0, 1.0);
+  fog *= (2.0 - fog) * vec2(distanceFog.a, heightFog.a) * mixing.x;
+  color.rgb = mix(mix(color.rgb, heightFog.rgb * mixing.y, fog.y), distanceFog.rgb * mixing.y, fog.x);
+  pixel = vec4(color.rgb, mixing.y) * color.a;
 }

@@ -1,4 +1,3 @@
-// Meshes and flat geometry. Compiled with any of LIT, SKINNED and TEXTURED.
 layout(location = 0) in vec3 position;
 layout(location = 1) in vec4 color;
 layout(location = 2) in vec2 uv;
@@ -8,13 +7,14 @@ layout(location = 5) in vec3 bones; // first, second, share of the second
 
 uniform mat4 viewProjection;
 uniform vec3 eye;
+uniform vec3 forward;
+uniform vec4 fogRanges; // near, 1 / depth, top, 1 / height
 uniform mat4 model;
 uniform vec4 materialColor;
 uniform vec4 rendererColor;
-uniform vec3 recolor; // masked, plain, grayscale
 
-out vec4 albedo;
-out vec3 toEye;
+out vec4 shaded;
+out vec2 fogDepths;
 
 #ifdef SKINNED
 uniform mat4 skin[MAX_BONES];
@@ -23,9 +23,10 @@ uniform mat4 skin[MAX_BONES];
 uniform float topRowFirst;
 out vec2 texel;
 #endif
-#ifdef LIT
-out vec3 facing;
-out vec2 finish; // glow, gloss
+#ifdef SHINY
+uniform vec2 shine; // rim, gloss
+out vec4 facing; // and the rim's strength
+out vec4 toEye; // and the highlight's
 #endif
 
 void main() {
@@ -37,12 +38,13 @@ void main() {
   direction = mat3(pose) * direction;
 #endif
   vec4 world = model * vec4(point, 1.0);
-  toEye = eye - world.xyz;
   gl_Position = viewProjection * world;
   gl_Position.z = gl_Position.z * 2.0 - gl_Position.w;
+  fogDepths = (vec2(dot(world.xyz - eye, forward), world.y) - fogRanges.xz) * fogRanges.yw;
 
   vec4 tint = mix(materialColor, vec4(1.0), recolor.x * (1.0 - surface.x));
-  albedo = vec4(mix(color.rgb, vec3(1.0), recolor.y), color.a) * tint * rendererColor;
+  shaded = vec4(mix(color.rgb, vec3(1.0), recolor.y), color.a) * tint * rendererColor;
+  shaded.rgb = greyed(shaded.rgb);
 #ifdef TEXTURED
   texel = vec2(uv.x, mix(uv.y, 1.0 - uv.y, topRowFirst));
 #endif
@@ -50,7 +52,12 @@ void main() {
   // Dividing by the squared scale keeps normals square to a stretched surface.
   mat3 axes = mat3(model);
   vec3 stretch = vec3(dot(axes[0], axes[0]), dot(axes[1], axes[1]), dot(axes[2], axes[2]));
-  facing = axes * (direction / max(stretch, 1e-8));
-  finish = vec2(surface.y * (1.0 - recolor.z), surface.z);
+  direction = normalize(axes * (direction / max(stretch, 1e-8)));
+  float lit = 1.0 - surface.y * (1.0 - recolor.z);
+  shaded.rgb = mix(shaded.rgb, diffuse(shaded.rgb, direction), lit);
+#endif
+#ifdef SHINY
+  facing = vec4(direction, shine.x * lit);
+  toEye = vec4(normalize(eye - world.xyz), (shine.y + surface.z * 0.7) * 1.6 * lit);
 #endif
 }

@@ -1,0 +1,51 @@
+namespace Quorral.Desktop.Graphics;
+
+/// <summary>
+/// Draws every kind of surface once before play. Drivers compile a shader when it is first drawn with, which would
+/// otherwise stall the first kill and the first effect.
+/// </summary>
+public static class WarmUp
+{
+    private static readonly Vector3 Ahead = new(0, 0, 5);
+
+    public static void Run(RenderSystem rendering)
+    {
+        var stand = new SceneObject(nameof(WarmUp));
+        stand.Add(new Camera { Sky = new Material() });
+        rendering.DrawingWorld += DrawEveryKind;
+        rendering.Draw();
+        rendering.DrawingWorld -= DrawEveryKind;
+        stand.SetActive(false);
+        stand.Destroy();
+    }
+
+    private static void DrawEveryKind(DrawList list)
+    {
+        Vector3[] corners = [-Vector3.UnitX, Vector3.UnitY, Vector3.UnitX];
+        var mesh = new Mesh([.. corners.Select(at => new Vertex(Ahead + at, -Vector3.UnitZ, Color.White))], [0, 1, 2]);
+        foreach (var blend in (Blend[])[Blend.Opaque, Blend.Transparent])
+        {
+            var shiny = new Material { Blend = blend };
+            list.AddMesh(mesh, shiny, Matrix4x4.Identity);
+            list.AddMesh(mesh, shiny, Matrix4x4.Identity, mesh.Bounds, Color.White, skin: [Matrix4x4.Identity]);
+            list.AddMesh(
+                mesh,
+                new Material
+                {
+                    Blend = blend,
+                    Rim = 0,
+                    Gloss = 0,
+                },
+                Matrix4x4.Identity
+            );
+            list.AddMesh(mesh, Material.Unlit(blend), Matrix4x4.Identity);
+        }
+
+        var sprite = new Texture(4, 4) { HasMipmaps = true };
+        foreach (var onTop in (bool[])[false, true])
+        {
+            var material = new Material { Blend = Blend.Transparent, OnTop = onTop };
+            list.Flat(material, Ahead, sprite).AddQuad(Ahead, Vector3.UnitX, Vector3.UnitY, Color.White);
+        }
+    }
+}

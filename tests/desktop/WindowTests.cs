@@ -1,0 +1,94 @@
+namespace Quorral.Desktop.Tests;
+
+public sealed class WindowTests
+{
+    // The showcase's button and slider, in window pixels from the top left at 540x960.
+    private const string OnButton = "mousemove --window %1 270 905";
+    private const string OnSliderStart = "mousemove --window %1 200 830";
+    private const string PastSliderEnd = "mousemove --window %1 530 830";
+
+    [Fact]
+    public void InstantClicksAndDragsReachTheSceneAtEverySize()
+    {
+        using var display = new VirtualDisplay();
+        using var game = OpenShowcase(display);
+
+        display.Do($"{OnButton} click 1");
+        Assert.Equal("clicked Play", game.NextLine());
+        display.Do($"{OnSliderStart} mousedown 1 {PastSliderEnd} mouseup 1");
+        game.Expect("dragged Volume to 1.0");
+
+        // A wide window gets bars: the picture is 360 wide and begins at 320.
+        display.Do("windowsize %1 1000 640");
+        game.Expect("drawing 360x640");
+        display.Do("mousemove --window %1 500 603 click 1");
+        Assert.Equal("clicked Play", game.NextLine());
+    }
+
+    [Fact]
+    public async Task WithoutTheFocusItSleepsButStillRepaints()
+    {
+        using var display = new VirtualDisplay();
+        using var game = OpenShowcase(display);
+        display.Do("windowfocus --sync %1");
+        display.Do($"{OnButton} click 1");
+        game.Expect("clicked Play");
+
+        display.Blur();
+        Assert.Equal("paused", game.NextLine());
+        display.Do("windowsize %1 450 800");
+        Assert.Equal("drawing 450x800", game.NextLine());
+        Assert.True(await FallsIdle(game), "The paused game kept the processor busy");
+
+        display.Do("windowfocus %1");
+        Assert.Equal("resumed", game.NextLine());
+    }
+
+    [Theory]
+    [InlineData("--dev", "no display")]
+    [InlineData("--size 540", "expected WxH")]
+    [InlineData("--size", "needs a value")]
+    [InlineData("--fast", "unexpected argument '--fast'")]
+    public void AFailedLaunchSaysWhyInOneLine(string arguments, string reason)
+    {
+        Assert.SkipUnless(OperatingSystem.IsLinux(), "Elsewhere there is always a display");
+        using var folder = new TempFolder();
+        AssertFails(reason, ["--data-dir", folder.Path, .. arguments.Split(' ')]);
+    }
+
+    [Fact]
+    public void ASecondLaunchOnOneFolderIsTurnedAway()
+    {
+        using var folder = new TempFolder();
+        using var first = Engine.Storage.DataFolderLock.TryAcquire(folder.Path);
+        AssertFails("already running", "--data-dir", folder.Path);
+    }
+
+    private static void AssertFails(string reason, params string[] arguments)
+    {
+        using var game = Launched.Own(display: null, "Quorral", arguments);
+        var (exitCode, errors) = game.WaitForExit();
+        Assert.Equal(1, exitCode);
+        Assert.Contains(reason, Assert.Single(errors.Trim().Split('\n')));
+    }
+
+    private static Launched OpenShowcase(VirtualDisplay display)
+    {
+        var game = Launched.Own(display.Name, "Quorral.Playtest", "window", "Showcase");
+        game.Expect("drawing 540x960");
+        return game;
+    }
+
+    // The repaint and the compiler go on for a moment; a loop that spins would never have a quiet second.
+    private static async Task<bool> FallsIdle(Launched game)
+    {
+        for (var second = 0; second < 15; second++)
+        {
+            var before = game.ProcessorTime;
+            await Task.Delay(TimeSpan.FromSeconds(1), TestContext.Current.CancellationToken);
+            if (game.ProcessorTime - before <= TimeSpan.FromMilliseconds(20))
+                return true;
+        }
+        return false;
+    }
+}
