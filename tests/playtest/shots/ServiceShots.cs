@@ -78,7 +78,7 @@ internal sealed class ServiceShots : IShotGroup
         var eye = new SceneObject("Eye")
             .Add(new Camera { Sky = Camera.Main!.Sky, Depth = Camera.Main.Depth + 1 })
             .Transform;
-        eye.Position = new Vector3(0, 11, screen.Z - 36);
+        eye.Position = new Vector3(0, 11, screen.Z - 27);
         eye.LookAt(screen with { X = screen.X / 2 });
     }
 }

@@ -11,7 +11,6 @@ public sealed partial class App
     private static readonly TimeSpan LongPause = TimeSpan.FromSeconds(90);
 
     private DateTime _pausedTime;
-    private int _mainThread;
 
     protected override void OnPause(bool isPaused)
     {
@@ -32,8 +31,6 @@ public sealed partial class App
 
     protected override void OnQuit() => SessionTimeTracker.Quit();
 
-    protected override void OnDestroy() => Log.Written -= RelayError;
-
     private static void WelcomeBack(TimeSpan away)
     {
         if (away > NoticeablePause && Services.Social.IsInitialized)
@@ -45,21 +42,20 @@ public sealed partial class App
         }
     }
 
-    private void StartErrorRelay()
+    private static void StartErrorRelay()
     {
         if (BuildSetting.IS_DEV)
             SlackLogger.Init();
-        _mainThread = Environment.CurrentManagedThreadId;
         Log.Written += RelayError;
     }
 
-    private void RelayError(LogLine line)
+    private static void RelayError(LogLine line)
     {
         if (!line.IsError)
             return;
         Services.CrashReporter.Report(line.Message + line.StackTrace);
-        // The poster starts a routine, which only the main thread may do.
-        if (Environment.CurrentManagedThreadId == _mainThread)
-            SlackLogger.Send(line.Message, line.StackTrace);
+        // The poster starts a routine and logs, and neither can be done from another thread's or a listener's call.
+        if (BuildSetting.IS_DEV)
+            Runtime.Current.Post(() => SlackLogger.Send(line.Message, line.StackTrace));
     }
 }
