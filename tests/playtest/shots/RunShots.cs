@@ -1,5 +1,3 @@
-using Varnwick.Core;
-
 namespace Quorral.Playtest;
 
 /// <summary>The first stage, from the lobby to the last line.</summary>
@@ -18,7 +16,7 @@ internal sealed class RunShots : IShotGroup
         ("grown", 15.2f),
         ("finish", 17.3f),
         ("end-game", 19.5f),
-        ("final-blow", 23.9f),
+        ("final-blow", 24.4f),
         ("victory", 26.5f),
     ];
 
@@ -27,8 +25,7 @@ internal sealed class RunShots : IShotGroup
     public void Take(Shoot shoot)
     {
         using var game = new Playthrough(new LaunchPlan { Language = shoot.Language });
-        game.WaitUntil(() => Loader.IsDone, "the loading screen to go");
-        game.Run(1.5f);
+        game.WaitForLobby();
         shoot.Save("00-lobby");
 
         var drag = ScriptedDrag.ThroughFirstStage(game);

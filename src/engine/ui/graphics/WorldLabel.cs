@@ -29,6 +29,9 @@ public sealed class WorldLabel : Label
     public bool OnTop;
     public float MaxDistance = 150;
 
+    /// <summary>Nearer than this the label has faded away, rather than filling the screen as the camera passes.</summary>
+    public float MinDistance;
+
     private readonly UiMesh _trim = new();
 
     public WorldLabel() => (FontSize, AutoSize, Wrap) = (1, false, false);
@@ -43,7 +46,8 @@ public sealed class WorldLabel : Label
     internal void Draw(UiPainter painter, DrawList list)
     {
         var appearance = new Appearance(Matrix4x4.Identity);
-        appearance.Fade((1 - Vector3.Distance(list.Eye, Transform.Position) / MaxDistance) / FadeShare);
+        var distance = Vector3.Distance(list.Eye, Transform.Position);
+        appearance.Fade(MathF.Min(1 - distance / MaxDistance, 1 - MinDistance / distance) / FadeShare);
         if (appearance.IsHidden || !painter.BeginInWorld(this, list, Reach * FontSize * Transform.WorldScale.Y, OnTop))
             return;
 

@@ -28,7 +28,13 @@ public sealed partial class Player
     public bool VisibleCanvas
     {
         get => playerCanvas.Owner.IsActiveSelf;
-        set => playerCanvas.Owner.SetActive(value);
+        set
+        {
+            // Or they would all pop up again with the canvas.
+            if (!value)
+                Hide(addLevelText?.Owner, minusLevelText?.Owner, _GetBossTicketTextUI, _GetGoldenKeyTextUI);
+            playerCanvas.Owner.SetActive(value);
+        }
     }
 
     public override void SetLevel(int newLevel)

@@ -14,7 +14,7 @@ public sealed class UI_PlayerAddLevelText : Behaviour
 
     public UI_PlayerAddLevelText ShowLevelUpEffect(int levelDelta)
     {
-        Owner.SetActive(true);
+        Owner.Reshow();
         accLv += levelDelta;
         levelDeltaText.SetNumber(accLv, accLv >= 0 ? "+" : "", "<size=40> lv</size>");
         animator?.Restart();
@@ -24,7 +24,7 @@ public sealed class UI_PlayerAddLevelText : Behaviour
 
     public void ResetAcc() => accLv = 0;
 
-    protected override void OnFirstFrame() => addInTimer.AddAlarmListener(ResetAcc);
+    protected override void OnWake() => addInTimer.AddAlarmListener(ResetAcc);
 
     protected override void OnUpdate() => addInTimer.ElapsedTime(Clock.DeltaTime);
 }

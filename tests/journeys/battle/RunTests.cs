@@ -1,0 +1,164 @@
+using Quorral.Common;
+using Quorral.Engine.Models;
+using Quorral.Ingame.PlaneEnemy;
+using Varnwick.Core;
+using static Quorral.Journeys.Arena;
+
+namespace Quorral.Journeys;
+
+public sealed class RunTests
+{
+    [Theory]
+    [InlineData(20)]
+    [InlineData(60)]
+    [InlineData(144)]
+    public void The_same_drag_wins_the_same_at_any_frame_rate(int framesPerSecond)
+    {
+        using var game = new Launch(new LaunchPlan { FramesPerSecond = framesPerSecond });
+        game.WaitForLobby();
+
+        var outcome = game.Read(playing =>
+        {
+            var enemies = playing.Battle!.Enemies.ToList();
+            ScriptedDrag.ThroughFirstStage(playing).RunUntil(() => playing.Battle.phase == E_GamePhase.ENDGAME);
+            return (Kills: enemies.Count(enemy => enemy.isDead), Hero.level, Hero.Skin!.Grade, User.Stage);
+        });
+
+        Assert.Equal((79, 250, 4, 2), outcome);
+        Assert.Empty(game.Errors);
+    }
+
+    [Fact]
+    public void A_wall_stops_the_drag_and_steering_back_answers_at_once() =>
+        Play(
+            [Floor],
+            game =>
+            {
+                new ScriptedDrag(game, (0.3f, 7.5f)).RunTo(0.6f);
+                Assert.Equal(4.2f, Place.X, tolerance: 0.02f);
+
+                game.MovePointer(game.Pointer - new Vector2(Screen.Width / 16f, 0));
+                game.Step();
+                Assert.Equal(3.2f, Place.X, tolerance: 0.02f);
+                Assert.Equal(0, Place.Y, tolerance: 0.01f);
+            }
+        );
+
+    [Fact]
+    public void Each_pickup_pays_once() =>
+        Play(
+            [
+                Floor,
+                "{ from: Prefabs/Items/CoinLine, z: 10, count: 4, ItemDuplicator: { tailItemPrefab: Prefabs/Items/Ticket } }",
+                "{ from: Prefabs/Items/GoldenKey, z: 30 }",
+            ],
+            game =>
+            {
+                var items = game.Battle!.Items.ToList();
+                game.Start();
+                game.RunPast(35);
+                items.ForEach(item => Hero.CollisionProc(item.Owner));
+
+                Assert.Equal((3, 1, 1), (User.Coin, UserData.BossTicket, UserData.GoldenKey));
+                Assert.Empty(game.Battle.Items);
+            }
+        );
+
+    [Fact]
+    public void Only_what_is_near_the_hero_is_active() =>
+        Play(
+            [
+                Floor,
+                "{ from: Prefabs/Units/Elite, name: Near, at: [4, 0, 10] }",
+                "{ from: Prefabs/Units/Elite, name: Far, z: 270 }",
+            ],
+            game =>
+            {
+                Assert.Equal((true, false), (game.IsShowing("Near"), game.IsShowing("Far")));
+                game.Start();
+                game.RunPast(25);
+                Assert.Equal((false, true), (game.IsShowing("Near"), game.IsShowing("Far")));
+            }
+        );
+
+    [Fact]
+    public void The_graphics_option_swaps_to_flat_enemies_and_back() =>
+        Play(
+            [Floor, "{ from: Prefabs/Units/Elite, z: 30 }"],
+            game =>
+            {
+                var elite = game.Battle!.Enemies.Single();
+                foreach (var isFancy in (bool[])[false, true, false])
+                {
+                    UserData.Option.Fancy = isFancy;
+                    game.Battle.OnChangeFancyOption();
+
+                    Assert.Equal(isFancy, elite.GetInChildren<SkinnedRenderer>() is not null);
+                    Assert.Equal(!isFancy, elite.GetInChildren<PlaneEnemyRenderer>() is not null);
+                    Assert.Equal((isFancy, !isFancy), (game.IsShowing("Blaze"), game.IsShowing("Patch")));
+                    Assert.Equal(isFancy, game.Battle.fogFX_Camera!.Enabled);
+                }
+            }
+        );
+
+    [Fact]
+    public void A_later_stage_raises_its_last_elite_and_the_row_behind_the_finish_line() =>
+        Play(
+            [
+                Floor,
+                "{ from: Prefabs/Units/Elite, z: 20, level: 5 }",
+                "{ from: Prefabs/Units/Elite, z: 40, level: 5 }",
+                "{ from: Prefabs/Units/EnemyUnit_EndGame, z: 400, level: 5, EnemyDuplicator: { count: 4, isEndGame: true } }",
+            ],
+            game =>
+            {
+                var recommended = Lobby.UI.StageDataManager.Shared.GetStageRecommendedLevel(6);
+                var levels = game.Battle!.Enemies.OrderBy(enemy => enemy.Transform.Position.Z)
+                    .Select(enemy => enemy.level);
+                Assert.Equal([5, 5 + recommended, 15, 30, 60, 300], levels);
+            },
+            new LaunchPlan { Stage = 6, Remote = [("BOSS_LEVEL_MIN", "100"), ("BOSS_LEVEL_INCREASE", "200")] }
+        );
+
+    [Fact]
+    public void A_reload_lets_go_of_the_old_scene() =>
+        Play(
+            [Floor, "{ from: Prefabs/Units/EnemyLine, z: 10 }"],
+            game =>
+            {
+                game.Start();
+                game.RunPast(20);
+                var oldScene = Restart(game);
+                game.Step(2);
+                game.WaitForLobby();
+
+                Assert.True(game.CanTap("GameStartScreen"));
+                GC.Collect();
+                Assert.False(oldScene.IsAlive);
+                Assert.Equal(1, TimeManager.Shared.onTimeScaleChanged.Count);
+            }
+        );
+
+    [Theory]
+    [InlineData("Prefabs/Tracks/FallZone", "1")]
+    [InlineData(null, "999")]
+    public void A_missing_wave_or_skin_is_reported_at_the_start_and_not_on_every_frame(string? wave, string skin)
+    {
+        using var game = new Launch(new LaunchPlan { Wave = wave, Remote = [("STARTERPACK_SKIN", skin)] });
+        game.WaitForLobby();
+        var reported = game.Errors;
+
+        game.Tap("GameStartScreen");
+        game.Run(1);
+
+        Assert.NotEmpty(reported);
+        Assert.Equal(reported, game.Errors);
+    }
+
+    // On its own, so that no local of the test keeps the scene alive.
+    private static WeakReference Restart(Playthrough game)
+    {
+        game.Battle!.RestartBattle();
+        return new WeakReference(game.Battle);
+    }
+}
