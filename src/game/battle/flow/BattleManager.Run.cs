@@ -113,7 +113,7 @@ public sealed partial class BattleManager
         player.EnterIdle();
         player.FloatCanvas();
         PlayShot("Enter_Idle");
-        yield return Co_FadeOutFog();
+        StartRoutine(Co_FadeOutFog());
         SwitchPhase(E_GamePhase.GOLD_KEY_REWARD);
     }
 }
