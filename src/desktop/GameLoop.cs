@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.InteropServices;
 using Quorral.Desktop.Graphics;
 using static SDL.SDL3;
 
@@ -17,6 +18,8 @@ public sealed class GameLoop(GlWindow window, Runtime runtime)
     {
         runtime.Rendering.Device = window.Device;
         WarmUp.Run(runtime.Rendering);
+        using var interrupt = WindowEvents.CloseOn(PosixSignal.SIGINT);
+        using var termination = WindowEvents.CloseOn(PosixSignal.SIGTERM);
         using var sound = new SoundDevice(runtime.Audio);
         _lastTick = Stopwatch.GetTimestamp();
         while (!_events.IsClosed && !runtime.IsQuitRequested)

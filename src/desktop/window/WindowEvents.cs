@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SDL;
 using static SDL.SDL3;
 
@@ -14,6 +15,17 @@ internal sealed unsafe class WindowEvents(GlWindow window)
 
     /// <summary>A window that never had the focus, as on a display without a window manager, plays on.</summary>
     public bool IsAway => _isMinimised || _hasLostFocus;
+
+    /// <summary>Makes a signal close the window instead of ending the process, so that the game saves first.</summary>
+    public static PosixSignalRegistration CloseOn(PosixSignal signal) =>
+        PosixSignalRegistration.Create(
+            signal,
+            context =>
+            {
+                var quit = new SDL_Event { type = (uint)SDL_EventType.SDL_EVENT_QUIT };
+                context.Cancel = SDL_PushEvent(&quit);
+            }
+        );
 
     public void HandlePending()
     {
