@@ -10,7 +10,9 @@ public sealed class GlDevice : IGraphicsDevice
     private readonly GpuAssets _assets;
     private readonly ScenePass _scenePass;
     private readonly OverlayPass _overlayPass;
-    private readonly SceneTarget _scene;
+    private readonly SceneTarget _screenSamples;
+    private readonly SceneTarget _textureSamples;
+    private readonly FrameTarget _scene;
     private readonly FrameTarget _enlarged;
     private FrameTarget _screen;
     private bool _isScreenDrawnOn;
@@ -18,12 +20,14 @@ public sealed class GlDevice : IGraphicsDevice
     internal GlDevice(GL gl)
     {
         _gl = gl;
-        _assets = new GpuAssets(_gl);
-        _scenePass = new ScenePass(_gl, _assets, Statistics);
-        _overlayPass = new OverlayPass(_gl, _assets, Statistics);
-        _scene = new SceneTarget(_gl);
+        _assets = new GpuAssets(gl);
+        _scenePass = new ScenePass(gl, _assets, Statistics);
+        _overlayPass = new OverlayPass(gl, _assets, Statistics);
+        _screenSamples = new SceneTarget(gl);
+        _textureSamples = new SceneTarget(gl);
+        _scene = new FrameTarget(gl);
         _enlarged = new FrameTarget(gl);
-        _screen = _scene.Resolved;
+        _screen = _scene;
         // Every shader writes premultiplied colour, and adds light by writing no alpha.
         _gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
     }
@@ -35,7 +39,7 @@ public sealed class GlDevice : IGraphicsDevice
         Statistics.Reset();
         _assets.Sweep();
         _scene.Sized((int)MathF.Round(width * sceneScale), (int)MathF.Round(height * sceneScale));
-        _screen = sceneScale < 1 ? _enlarged.Sized(width, height) : _scene.Resolved;
+        _screen = sceneScale < 1 ? _enlarged.Sized(width, height) : _scene;
         _isScreenDrawnOn = false;
     }
 
@@ -44,13 +48,13 @@ public sealed class GlDevice : IGraphicsDevice
         if (list.Camera.Target is { } texture)
         {
             var target = _assets.TargetOf(texture);
-            target.Bind();
+            _textureSamples.BindFor(target);
             _scenePass.Draw(list);
-            target.Resolve();
+            _textureSamples.Resolve(target);
         }
-        else if (_scene.Resolved.Width > 0)
+        else if (_scene.Width > 0)
         {
-            _scene.Bind();
+            _screenSamples.BindFor(_scene);
             if (!_isScreenDrawnOn && list.Camera.Backdrop == Backdrop.Keep)
                 Clear(Color.Black);
             _isScreenDrawnOn = true;
@@ -60,20 +64,20 @@ public sealed class GlDevice : IGraphicsDevice
 
     public void EndFrame(Overlay overlay)
     {
-        _scene.Resolved.Bind();
+        _scene.Bind();
         if (_isScreenDrawnOn)
-            _scene.Resolve();
+            _screenSamples.Resolve(_scene);
         else
             Clear(Color.Black);
         _screen.Bind();
-        if (_screen != _scene.Resolved)
-            _scene.Resolved.CopyTo(0, 0, _screen.Width, _screen.Height);
+        if (_screen != _scene)
+            _scene.CopyTo(0, 0, _screen.Width, _screen.Height);
         _overlayPass.Draw(overlay, new Vector2(_screen.Width, _screen.Height));
     }
 
     public void ReadPixels(RenderTexture? source, Texture destination)
     {
-        (source is null ? _screen : _assets.TargetOf(source).Resolved).Read(destination.Pixels);
+        (source is null ? _screen : _assets.TargetOf(source)).Read(destination.Pixels);
         destination.MarkChanged();
     }
 

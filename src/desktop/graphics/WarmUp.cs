@@ -41,11 +41,14 @@ public static class WarmUp
             list.AddMesh(mesh, Material.Unlit(blend), Matrix4x4.Identity);
         }
 
-        var sprite = new Texture(4, 4) { HasMipmaps = true };
-        foreach (var onTop in (bool[])[false, true])
+        // A software driver even tells textures whose sides are powers of two from the rest.
+        foreach (var side in (int[])[4, 5])
         {
-            var material = new Material { Blend = Blend.Transparent, OnTop = onTop };
-            list.Flat(material, Ahead, sprite).AddQuad(Ahead, Vector3.UnitX, Vector3.UnitY, Color.White);
+            var sprite = new Texture(side, side) { HasMipmaps = true };
+            foreach (
+                var material in (Material[])[Material.Transparent, new() { Blend = Blend.Transparent, OnTop = true }]
+            )
+                list.Flat(material, Ahead, sprite).AddQuad(Ahead, Vector3.UnitX, Vector3.UnitY, Color.White);
         }
     }
 }
