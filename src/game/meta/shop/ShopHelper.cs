@@ -48,6 +48,7 @@ public static class ShopHelper
     private static void LeaveShop()
     {
         _isOpenedShop = false;
+        ShopItemView.ClearSelectedItemView();
         SimpleLoading.ShowFullOfScreen(() =>
         {
             Scenes.Load(GameScene);

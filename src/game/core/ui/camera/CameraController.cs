@@ -2,7 +2,7 @@ using Varnwick.Util.SimpleTF;
 
 namespace Varnwick.Util.SimpleCC;
 
-/// <summary>Moves the main camera between named placements. Of two records with one key, the later counts.</summary>
+/// <summary>Moves a camera between named placements. Of two records with one key, the later counts.</summary>
 public sealed class CameraController : Behaviour
 {
     private const string MoveTag = "[SimpleCameraController.CameraMoveTo] ";
@@ -13,7 +13,13 @@ public sealed class CameraController : Behaviour
     [Content]
     private List<CurveInfo> _curveInfos = [];
 
+    /// <summary>The main camera, unless one is given.</summary>
+    [Content]
+    private Camera? _camera;
+
     private Routine? _coMoveTo;
+
+    private Camera? Moved => _camera ?? Camera.Main;
 
     public void CameraMoveToImmediate(string cameraKey)
     {
@@ -25,7 +31,7 @@ public sealed class CameraController : Behaviour
             return;
         }
         this.ReleaseCoroutine(ref _coMoveTo);
-        if (Camera.Main is { } camera)
+        if (Moved is { } camera)
             data.Shot(camera).ApplyTo(camera);
     }
 
@@ -47,7 +53,7 @@ public sealed class CameraController : Behaviour
             );
             CameraMoveToImmediate(cameraKey);
         }
-        else if (Camera.Main is { } camera)
+        else if (Moved is { } camera)
         {
             this.SwapCoroutine(ref _coMoveTo, Co_MoveTo(camera, data.Shot(camera), curve, duration));
         }
