@@ -5,6 +5,8 @@ using Quorral.NativeAds;
 using Varnwick.Ads;
 using Varnwick.Core;
 using Varnwick.LaunchOps.NativeAds.Gadsme;
+using Varnwick.Localize;
+using Varnwick.Statics;
 using VarnwickAssets.Common;
 
 namespace Quorral;
@@ -139,6 +141,10 @@ public sealed partial class BattleManager : Behaviour
     {
         _uiMain.VisibleLobbyUI = true;
         _uiMain.Init(OnPlayIngame, OnChangeSkinColor);
+        if (BossRaidManager.IsBossStage)
+            _uiMain.StageNumber.Localize(LocaleKey.RESULT_BOSS_CAPTION);
+        else
+            _uiMain.StageNumber.Localize(LocaleKey.INGAME_STAGE_NUM, User.Stage);
     }
 
     private void SetUpPlayer()

@@ -94,6 +94,18 @@ public sealed class BuildSetting : Asset
     [Content]
     private string _consentTestDevice = "";
 
+    [Content]
+    private string _onlineCheckAddress = "";
+
+    [Content]
+    private string _videoChannelAddress = "";
+
+    [Content]
+    private string _photoAccountAddress = "";
+
+    [Content]
+    private string _shortVideoAccountAddress = "";
+
     public static BuildSetting singleton => _loaded ??= Resources.Require<BuildSetting>(ResourcePath);
 
     /// <summary>A development build, by the asset or by the way the game was launched.</summary>
@@ -131,6 +143,14 @@ public sealed class BuildSetting : Asset
     public static string ChatAddress => singleton._chatAddress;
     public static string ChatToken => singleton._chatToken;
     public static string ConsentTestDevice => singleton._consentTestDevice;
+
+    /// <summary>Any page that answers whenever the device is online.</summary>
+    public static string OnlineCheckAddress => singleton._onlineCheckAddress;
+
+    /// <summary>The maker's video channel. Like the next two, the options offer it unless it is empty.</summary>
+    public static string URL_YOUTUBE => singleton._videoChannelAddress;
+    public static string URL_INSTAGRAM => singleton._photoAccountAddress;
+    public static string URL_TIKTOK => singleton._shortVideoAccountAddress;
 
     public static string REWARDED_AD_ID => ForPlatform(singleton._rewardedVideo_aos, singleton._rewardedVideo_ios);
     public static string INTERSTITIAL_AD_ID => ForPlatform(singleton._interstitial_aos, singleton._interstitial_ios);

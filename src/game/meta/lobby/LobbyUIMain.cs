@@ -13,7 +13,11 @@ public sealed partial class LobbyUIMain : LobbyUIMain_Base
     public bool VisibleLobbyUI
     {
         get => _fullScreenView.Owner.IsActiveSelf;
-        set => _fullScreenView.Owner.SetActive(value);
+        set
+        {
+            _fullScreenView.Owner.SetActive(value);
+            _topView.VisibleOptions = value;
+        }
     }
 
     public void Init(Action onPlayIngame, Action<int> onChangeSkinColor)
@@ -21,6 +25,7 @@ public sealed partial class LobbyUIMain : LobbyUIMain_Base
         _onPlayIngame = onPlayIngame;
         _onChangeSkinColor = onChangeSkinColor;
         _fullScreenView.Init(OnClickPlayGame);
+        _topView.Init(OnClickOption);
 
         if (SimpleLoading.IsVisibleFullOfScreen)
             SimpleLoading.HideFullOfScreen(null);
@@ -30,10 +35,18 @@ public sealed partial class LobbyUIMain : LobbyUIMain_Base
 
     public void OnClickPlayGame()
     {
+        if (TryLock())
+            _onPlayIngame?.Invoke();
+    }
+
+    private bool TryLock()
+    {
         if (_lockedButtons)
-            return;
+            return false;
 
         _lockedButtons = true;
-        _onPlayIngame?.Invoke();
+        return true;
     }
+
+    private void Unlock() => _lockedButtons = false;
 }
