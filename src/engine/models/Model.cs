@@ -28,8 +28,13 @@ public sealed class Model : Asset
         if (source["far"] is { } far)
             _farDetails = [.. far.OneOrMany.Select(detail => detail.AsFloat())];
         if (source["skeleton"] is { } skeleton)
-            BindTo(new Skeleton(skeleton.As<SceneObject>()), skeleton);
+            BindTo(new Skeleton(ReadBones(skeleton)), skeleton);
     }
+
+    private static SceneObject ReadBones(ContentNode skeleton) =>
+        skeleton.IsScalar
+            ? skeleton.As<SceneObject>()
+            : new TemplateBuilder(Resources.Library).BuildObjects(nameof(Skeleton), skeleton);
 
     private void BindTo(Skeleton skeleton, ContentNode source)
     {
