@@ -36,6 +36,9 @@ public sealed class Pilot(Playthrough game, PilotStyle style = PilotStyle.Carefu
     /// <summary>Plays until the game scene has been loaded anew and its lobby is up.</summary>
     public void PlayStage()
     {
+        // A visit to the shop loads the scene anew as well, so only a lobby that a run starts from counts.
+        if (game.Battle?.phase <= E_GamePhase.LOBBY)
+            PlayUntil(() => game.Battle?.phase > E_GamePhase.LOBBY, "a run");
         var battle = game.Battle;
         PlayUntil(() => game.Battle != battle && game.IsInLobby, "the next lobby");
     }

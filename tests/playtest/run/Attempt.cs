@@ -15,8 +15,8 @@ public sealed record Attempt(int Stage, string Outcome, int Level, int Coins, in
     public static Attempt Play(Pilot pilot)
     {
         var game = pilot.Game;
-        var (stage, frames, errors, battle) = (User.Stage, game.Frames, game.ErrorCount, game.Battle!);
-        List<E_GamePhase> phases = [battle.phase];
+        var (stage, frames, errors) = (User.Stage, game.Frames, game.ErrorCount);
+        List<E_GamePhase> phases = [game.Battle!.phase];
         var level = 0;
 
         game.Stepped += Watch;
@@ -36,7 +36,7 @@ public sealed record Attempt(int Stage, string Outcome, int Level, int Coins, in
 
         void Watch()
         {
-            if (battle.phase == phases[^1])
+            if (game.Battle is not { phase: > E_GamePhase.LOBBY } battle || battle.phase == phases[^1])
                 return;
             phases.Add(battle.phase);
             if (battle.phase == E_GamePhase.ENDGAME)

@@ -50,7 +50,7 @@ internal sealed class ShopShots : IShotGroup
         game.Run(0.4f);
         game.Tap("BTN_AdsMoreCoin");
         game.Tap("Collect");
-        After(0.4f, "4-coins");
+        After(0.9f, "4-coins");
         game.Tap("Tab_Special");
         game.Tap("Cell_13");
         game.Tap("Collect");
