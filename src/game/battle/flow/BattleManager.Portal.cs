@@ -14,6 +14,11 @@ public sealed partial class BattleManager
 
         KeepInView(wave.portalObjOut);
         KeepInView(wave.portalObjOut_Good);
+        if (wave.FindWorld(isHardMode) is { } world)
+        {
+            ref_skyBoxMat_Gate = world.sky;
+            (Color_CamFog_GateWorld_A, Color_CamFog_GateWorld_B) = (world.distanceFog, world.heightFog);
+        }
         ChangeWorld(wave, goGate: true, isHardMode ? wave.bg_Gate_Good : wave.bg_Gate);
         if (player.EnterAnotherDimension(isHardMode))
             SetCameraTargetX();
@@ -25,7 +30,8 @@ public sealed partial class BattleManager
             return;
 
         ChangeWorld(wave, goGate: false, wave.bg_Origin);
-        var portal = wave.portalObj ?? wave.portalObj_Good ?? (Unit)player;
+        var isInGoodWorld = WaveInfo.InSameWorld(player.DimensionPivotPosX, WaveInfo.anotherDimensionPosX_Good);
+        var portal = (isInGoodWorld ? wave.portalObj_Good : null) ?? wave.portalObj ?? (Unit)player;
         if (player.OutAnotherDimension(portal.Transform.Position.Z + PortalExitDistance))
             SetCameraTargetX();
     }

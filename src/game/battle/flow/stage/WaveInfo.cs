@@ -1,7 +1,7 @@
 namespace Quorral;
 
 /// <summary>The root of a stage's layout: its portals, boss, respawn points, backgrounds, skies and fogs.</summary>
-public sealed class WaveInfo : Behaviour
+public sealed partial class WaveInfo : Behaviour
 {
     /// <summary>The centre lines of the portal world and of the good portal's world.</summary>
     public const float anotherDimensionPosX = 1000;
@@ -89,7 +89,10 @@ public sealed class WaveInfo : Behaviour
     /// <summary>The first point ahead of the hero, or the last one when none is.</summary>
     public Vector3 GetNextRespawnPoint(Vector3 curPlayerPos, bool isAnotherDimension)
     {
-        var points = isAnotherDimension ? respawnPoints_Gate : respawnPoints;
+        // The two portal worlds share one list.
+        var points = isAnotherDimension
+            ? respawnPoints_Gate.FindAll(point => InSameWorld(point.X, curPlayerPos.X))
+            : respawnPoints;
         if (points.Count > 0)
             return points.FirstOrDefault(point => point.Z > curPlayerPos.Z, points[^1]);
 

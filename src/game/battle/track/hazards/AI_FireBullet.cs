@@ -12,7 +12,8 @@ public sealed class AI_FireBullet : BaseEnemyAI
 
     public override void Update_AI(float deltaTime)
     {
-        if (Battle.phase == E_GamePhase.RUNNING)
+        // It waits for a hero who is away in a portal world.
+        if (Battle.phase == E_GamePhase.RUNNING && WaveInfo.InSameWorld(Transform.Position.X, Hero.DimensionPivotPosX))
             MoveZ(-Clock.DeltaTime * hostUnit.moveSpeed);
     }
 

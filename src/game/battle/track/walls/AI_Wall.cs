@@ -8,6 +8,8 @@ public sealed class AI_Wall : BaseEnemyAI
     public LayerMask PlayerLayerMask;
     public LayerMask EnemyLayerMask;
     public LayerMask AllyBulletLayerMask;
+
+    /// <summary>Left empty, these two take all that there are under the wall.</summary>
     public List<Body> pieces = [];
     public List<Wall_Fragments> fragments = [];
 
@@ -21,8 +23,8 @@ public sealed class AI_Wall : BaseEnemyAI
         IsHit = true;
         var wall = Transform.Position;
         var burst = new Vector3(contact.Other.Transform.Position.X, wall.Y + BurstHeight, wall.Z);
-        Rubble.Scatter(pieces, force: 800, burst, radius: 3);
-        fragments.ForEach(fragment => fragment.StartShrink());
+        Rubble.Scatter(pieces.OrAllUnder(this), force: 800, burst, radius: 3);
+        fragments.OrAllUnder(this).ForEach(fragment => fragment.StartShrink());
         SoundManager.Shared.PlaySfx(Battle.sfx_breakWall, 0.5f);
         hostUnit.CreateEffect("FX_hit_07", burst, null, E_PosRef.NONE, isAttach: false)?.Transform.SetScaleXYZ(2, 2, 2);
     }

@@ -13,6 +13,9 @@ internal static class Rubble
         }
     }
 
+    public static List<T> OrAllUnder<T>(this List<T> named, Component wall)
+        where T : Component => named.Count > 0 ? named : wall.GetAllInChildren<T>();
+
     public static bool IsTriggeredBy(this Contact contact, LayerMask layers) =>
         contact.IsTrigger && layers.Contains(contact.Other.Owner.Layer);
 }

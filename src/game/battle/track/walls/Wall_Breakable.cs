@@ -5,6 +5,8 @@ public sealed class Wall_Breakable : Behaviour
 {
     public LayerMask PlayerLayerMask;
     public LayerMask EnemyLayerMask;
+
+    /// <summary>Left empty, it takes every body under the wall.</summary>
     public List<Body> pieces = [];
 
     public bool IsHit { get; private set; }
@@ -15,6 +17,6 @@ public sealed class Wall_Breakable : Behaviour
             return;
 
         IsHit = true;
-        Rubble.Scatter(pieces, force: 1000, contact.Other.Transform.Position, radius: 5);
+        Rubble.Scatter(pieces.OrAllUnder(this), force: 1000, contact.Other.Transform.Position, radius: 5);
     }
 }
