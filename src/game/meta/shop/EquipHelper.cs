@@ -22,6 +22,16 @@ public static class EquipHelper
         }
     }
 
+    /// <summary>Equips a prize, which must still be worn if the game is closed the next moment.</summary>
+    public static bool TryEquipAndSave(EShopMainCategory mainCategory, int itemId)
+    {
+        if (!TryEquip(mainCategory, itemId))
+            return false;
+
+        User.Save();
+        return true;
+    }
+
     public static bool IsEquipped(EShopMainCategory mainCategory, int itemId) =>
         mainCategory switch
         {

@@ -1,4 +1,6 @@
 using Quorral.Common;
+using Quorral.TrialReward;
+using Varnwick.Core;
 using Varnwick.Statics;
 
 namespace Quorral;
@@ -36,6 +38,7 @@ public sealed class ItemAI_SkinTrial : BaseItemAI
 
         _info = null;
         SoundManager.Shared.PlaySfx(Battle.sfx_powerUp);
+        TrialRewardManager.Instance.CollectIngameItem();
         if (item.MainCategoryEnum == EShopMainCategory.Weapon)
             Battle.player.TryChangeWeaponIngame(item.item_id);
         else if (item.MainCategoryEnum == EShopMainCategory.Skin)
@@ -50,6 +53,7 @@ public sealed class ItemAI_SkinTrial : BaseItemAI
     protected override void OnFirstFrame()
     {
         base.OnFirstFrame();
+        TrialRewardManager.Instance.TryGetSelectedReward(User.Stage, out _info);
         var category = _info?.MainCategoryEnum;
         _skinStayFx?.SetActive(category == EShopMainCategory.Skin);
         _skinEatFx?.SetActive(category == EShopMainCategory.Skin);
