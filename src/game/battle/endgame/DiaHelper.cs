@@ -33,6 +33,9 @@ public static class DiaHelper
         }
     }
 
+    /// <summary>What a run that ended in a fall still pays.</summary>
+    public static int FallDeadDiaCount => (int)MathF.Floor(MathF.Sqrt(User.Stage) * CoinsPerRootOfStage);
+
     public static int BonusKillBoss
     {
         get

@@ -44,6 +44,7 @@ public sealed partial class BattleManager
         isBossDefeated = true;
         UserData.BossKillCount++;
         player.PlayHitSfx(forceCombo: true);
+        Display.ShowSpecialPraise();
 
         if (StageBoss is { isAlive: true } boss)
             boss.Die();

@@ -1,3 +1,5 @@
+using Quorral.Lobby.UI.BossRaid;
+
 namespace Quorral;
 
 // The portal worlds are second tracks, far off to the side, under a sky of their own.
@@ -22,6 +24,8 @@ public sealed partial class BattleManager
         ChangeWorld(wave, goGate: true, isHardMode ? wave.bg_Gate_Good : wave.bg_Gate);
         if (player.EnterAnotherDimension(isHardMode))
             SetCameraTargetX();
+        if (!BossRaidManager.IsBossStage)
+            BattleUIManager.Shared.ShowBonusWaveUI();
     }
 
     public void OutAnotherDimension()
@@ -47,6 +51,7 @@ public sealed partial class BattleManager
 
     private void ChangeWorld(WaveInfo wave, bool goGate, SceneObject? background)
     {
+        _uiMain.VisibleStageText = !goGate;
         wave.ApplyBackgroundTexture(isOriginal: !goGate);
         if (_cheatIsBackgroundColorSolid)
             return;

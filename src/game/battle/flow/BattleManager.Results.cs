@@ -36,6 +36,7 @@ public sealed partial class BattleManager
     private void EnterFallDead()
     {
         _isFallDead = true;
+        BattleUIManager.Shared.HideBonusWaveUI();
         StartRoutine(WaitSecAndGoResultPhase(0.5f));
     }
 
@@ -50,6 +51,15 @@ public sealed partial class BattleManager
         if (reviewStage > 0 && reviewStage == playedStage)
             InappReview.Show();
 
-        OnCloseResultView();
+        _uiMain.VisibleCoinHud = false;
+        _uiMain.ShowResultView(
+            isBossDefeated,
+            _isFallDead,
+            () =>
+            {
+                _uiMain.VisibleCoinHud = true;
+                OnCloseResultView();
+            }
+        );
     }
 }

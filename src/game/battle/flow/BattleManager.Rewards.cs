@@ -53,6 +53,7 @@ public sealed partial class BattleManager
 
         LevelUp(killPoint);
         UpdateEnemyLevelFx();
+        Display.UpdateLevelPraise();
     }
 
     public void LevelUp(int levelDelta)
@@ -64,7 +65,10 @@ public sealed partial class BattleManager
     /// <summary>Pays coins, which reach the save file with the next save.</summary>
     public void GetDia(int amount, bool isSound)
     {
-        User.AddCoin(amount);
+        if (player.IsAnotherDimension)
+            BattleUIManager.Shared.AddBonusWaveCoin(amount);
+        else
+            User.AddCoin(amount);
         diaComboTimer.StartTimer(ComboWindow);
         player.GetDia(isSound);
         diaCombo++;
@@ -76,6 +80,7 @@ public sealed partial class BattleManager
         player.ShowGetGoldenKeyUI();
         UserData.GoldenKey++;
         User.Save();
+        Display.ShowGoldKey();
     }
 
     public void GetTicketInRunning(Vector3 acquiredWorldPos)

@@ -19,6 +19,9 @@ public sealed partial class BattleManager
     /// <summary>The hero's level at its last fall, which a revive gives back.</summary>
     public int LastLevelBeforeDie { get; set; } = 1;
 
+    /// <summary>The stage is won, whatever becomes of the hero in the end game.</summary>
+    public bool HasCrossedFinishLine { get; private set; }
+
     private float StartHeight => curWaveObj?.PlayerStartHeight ?? 0;
 
     public void Revive()
@@ -57,14 +60,19 @@ public sealed partial class BattleManager
 
     private void EnterRunning()
     {
+        _uiMain.HideReviveWaitPopup();
         player.StartRun();
         if (_isStartBoostButtonShowed)
+        {
+            EnterStartBoost();
             return;
+        }
 
         _isStartBoostButtonShowed = true;
         UserData.SaveCurrentTime();
         AdManager.CancelInterstitial();
         CamAni_StartToBack();
+        StartRoutine(Co_ProcStartBoost());
     }
 
     private void EnterReviveWait()
@@ -73,11 +81,13 @@ public sealed partial class BattleManager
             return;
 
         cameraContainer.SetY(StartHeight);
+        _uiMain.ShowReviveWaitPopup();
         player.ReviveAt(curWaveObj.GetNextRespawnPoint(player.Transform.Position, player.IsAnotherDimension));
     }
 
     private void EnterEndgame()
     {
+        HasCrossedFinishLine = true;
         DiaHelper.SetPlayerLevel(player.level);
         PlayShot("EndGame");
         player.MoveToCenterWhile1Sec();
@@ -114,6 +124,9 @@ public sealed partial class BattleManager
         player.FloatCanvas();
         PlayShot("Enter_Idle");
         StartRoutine(Co_FadeOutFog());
+        _uiMain.Owner.SetActive(true);
+        Display.HidePraises();
+        player.Victory();
         SwitchPhase(E_GamePhase.GOLD_KEY_REWARD);
     }
 }

@@ -176,6 +176,7 @@ public sealed partial class BattleManager : Behaviour
             AnalyticsHelper.SendEvent_StartBossBattle(BossRaidManager.BossStage_BossStageNum);
         else
             AnalyticsHelper.SendEvent_StartIngame();
+        Display.InitLevelPraise();
         SwitchPhase(E_GamePhase.RUNNING);
     }
 

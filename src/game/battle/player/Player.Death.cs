@@ -36,6 +36,7 @@ public sealed partial class Player
 
     public void DieProc(E_DieType dieType)
     {
+        Battle.ForceExitStartBoost();
         var lastPhase = Phase;
         SwitchPhase(E_PlayerPhase.DEAD);
         StopMoves();
@@ -75,7 +76,10 @@ public sealed partial class Player
     private static IEnumerator CO_WaitAndFallDeadProc(float waitTime)
     {
         yield return CoroutineUtil.WaitForSeconds(waitTime);
-        Battle.SwitchPhase(E_GamePhase.FALLDEAD);
+        if (BattleManager.DieCountInThisStage > 1)
+            Battle.UIMain.ShowSkipThisLevelPopup();
+        else
+            Battle.UIMain.ShowRevivePopup();
     }
 
     private void ShowFall(E_PlayerPhase lastPhase)

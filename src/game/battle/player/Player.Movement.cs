@@ -159,7 +159,10 @@ public sealed partial class Player
         sfxRestTimer.ElapsedTime(deltaTime);
         sfxRestTimer_Dia.ElapsedTime(deltaTime);
 
-        var runSpeed = Battle.playerSpeedOverride != 0 ? Battle.playerSpeedOverride : Settings.Player_RunSpeed;
+        var runSpeed =
+            Battle.playerSpeedOverride != 0
+                ? Battle.playerSpeedOverride
+                : Settings.Player_RunSpeed * Battle.StartBoostSpeedFactor;
         moveSpeed = MathF.Min(runSpeed, moveSpeed + (runSpeed * Acceleration * deltaTime));
         MoveZ(ForwardRate);
     }

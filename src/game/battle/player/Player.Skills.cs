@@ -18,6 +18,7 @@ public sealed partial class Player
 
         SwitchPhase(E_PlayerPhase.FALLING);
         _ySpeed = AxeJumpSpeed;
+        Battle.UIMain.IngameView.ShowTutoMoveUI();
         Battle.PlayShot("Action_Axe");
         SoundManager.Shared.PlaySfx(Battle.sfx_skill);
         Animate("AxeThrow");
@@ -28,6 +29,7 @@ public sealed partial class Player
     {
         SoundManager.Shared.PlaySfx(Battle.sfx_throwAxe, 2);
         Cast("FX_IceAxeThrow", lifeTime: 1.3f, speed: 80)?.Position += new Vector3(0, 2, 1.6f);
+        Battle.UIMain.IngameView.HideTutoMoveUI();
         Battle.ShowEffectAt("FX_Dash", Transform.Position);
     }
 

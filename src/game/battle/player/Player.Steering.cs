@@ -12,7 +12,13 @@ public sealed partial class Player
 
     private static bool IsStopMotion => !TimeManager.Shared.stopMotionTimer.timeOver;
 
-    public void UpdateDragMove() => playerDragMoveManager?.Update();
+    public void UpdateDragMove()
+    {
+        if (BattleUIManager.Shared.IsBonusWavePopupOn)
+            playerDragMoveManager?.ReleaseMouse();
+        else
+            playerDragMoveManager?.Update();
+    }
 
     /// <summary>Makes the drag start afresh from wherever something other than steering has put the hero.</summary>
     public void ResetDragStartPos() => isResettingDragStartPos = true;

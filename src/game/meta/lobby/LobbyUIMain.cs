@@ -26,6 +26,7 @@ public sealed partial class LobbyUIMain : LobbyUIMain_Base
         _onChangeSkinColor = onChangeSkinColor;
         _fullScreenView.Init(OnClickPlayGame);
         _topView.Init(OnClickOption);
+        InitRunViews();
 
         if (SimpleLoading.IsVisibleFullOfScreen)
             SimpleLoading.HideFullOfScreen(null);

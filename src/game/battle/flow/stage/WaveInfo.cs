@@ -64,8 +64,13 @@ public sealed partial class WaveInfo : Behaviour
     [Content]
     public Enemy? portalObjOut_Good { get; private set; }
 
+    /// <summary>The boss that the wave names, or else the one that its end game brings.</summary>
     [Content]
-    public BossEnemy? bossEnemy { get; private set; }
+    public BossEnemy? bossEnemy
+    {
+        get => field ??= Owner.GetInChildren<BossEnemy>();
+        private set;
+    }
 
     /// <summary>Shows one of the three backgrounds, or none, and hides the others.</summary>
     public void ShowBackground(SceneObject? shown)

@@ -8,6 +8,6 @@ public sealed class AI_Portal_Out : BaseEnemyAI
     protected override void OnTouched()
     {
         if (!BossRaidManager.IsBossStage)
-            Battle.OutAnotherDimension();
+            BattleUIManager.Shared.ShowBonusWavePopup();
     }
 }

@@ -7,6 +7,7 @@ public sealed class BattleBossSkin : Behaviour
     private const float MaxRiseSpeed = 40;
     private const float ForwardSpeed = 150;
     private const float MaxSpin = 20;
+    private const float SlowestPace = 0.01f;
 
     public Transform? bossCriticalPos;
     public List<Body> rigidbodys = [];
@@ -24,6 +25,8 @@ public sealed class BattleBossSkin : Behaviour
     /// <summary>Effects that go out when the boss dies.</summary>
     [Content]
     private List<SceneObject> _fxList = [];
+
+    private float _flightPace = 1;
 
     public Animator? Animator => _animator;
     public SceneObject? Model => _model;
@@ -45,6 +48,8 @@ public sealed class BattleBossSkin : Behaviour
             );
             body.AngularVelocity += Rng.Shared.InsideUnitSphere() * MaxSpin;
         }
+        FlyAt(TimeManager.timeScale);
+        TimeManager.Shared.onTimeScaleChanged.Add(FlyAt);
     }
 
     public void ChangeToDeadMaterial()
@@ -66,4 +71,17 @@ public sealed class BattleBossSkin : Behaviour
     public void AddRenderers() => renderers = [.. Owner.GetAllInChildren<MeshRenderer>()];
 
     protected override void OnWake() => rigidbodys.ForEach(body => body.IsKinematic = true);
+
+    // Physics knows nothing of the battle's slow motion, so the flight is slowed and sped up again by hand.
+    private void FlyAt(float timeScale)
+    {
+        var pace = MathF.Max(timeScale, SlowestPace);
+        foreach (var body in rigidbodys)
+        {
+            body.Velocity *= pace / _flightPace;
+            body.AngularVelocity *= pace / _flightPace;
+            body.UsesGravity = pace >= 1;
+        }
+        _flightPace = pace;
+    }
 }
