@@ -68,6 +68,27 @@ public sealed class ShopTests
     }
 
     [Fact]
+    public void Only_a_full_silhouette_is_claimed_for_a_video()
+    {
+        using var game = Start();
+        const string Progress = """{"rds":[ {"i":1, "v":100, "m":100}, {"i":3, "v":99, "m":100} ]}""";
+        game.Do(() => FileSaveUtil.Save("shadow_reward", Progress));
+        game.Relaunch().WaitForLobby();
+        game.EnterShop(Skin);
+        game.Tap("Tab_Special");
+
+        game.Tap("Cell_18");
+        game.Tap("Cell_17");
+        Assert.Equal(game.Read(() => LocaleKey.SHOP_TOAST_SR_LOCKED.Locale()), game.TextOf("Toast/TMP_Message"));
+        Assert.True(game.IsShowing("Cell_17/IMG_LockedStyleB"));
+        Assert.Equal("Free", game.TextOf("Cell_16/TMP_AdsCost"));
+        game.WatchVideo("Cell_16");
+
+        Assert.Equal([1, 16], game.Owned(Skin));
+        game.AssertWornAfterRelaunch(Skin, 16);
+    }
+
+    [Fact]
     public void Coins_from_a_video_unlock_the_draw()
     {
         using var game = Start(coins: 749);

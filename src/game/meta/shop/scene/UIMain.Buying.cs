@@ -1,4 +1,5 @@
 using Quorral.Common;
+using Quorral.ShadowReward;
 using Varnwick.Core;
 using Varnwick.Statics;
 using VarnwickAssets.Common;
@@ -55,7 +56,7 @@ public sealed partial class UIMain
                 ToastMessage.Show(LocaleKey.SHOP_TOAST_COMINGSOON.Locale());
                 break;
             case EShopCostType.ShadowReward:
-                ToastMessage.Show(LocaleKey.SHOP_TOAST_SR_LOCKED.Locale());
+                OnClickShadowRewardShopItem(itemView);
                 break;
             case EShopCostType.Ads:
                 BuyWithVideo(itemView, PurchaseManager.Instance.TryBuyByAds);
@@ -64,6 +65,19 @@ public sealed partial class UIMain
                 ToastMessage.Show(LocaleKey.SHOP_TOAST_NOT_BUY.Locale());
                 break;
         }
+    }
+
+    public void OnClickShadowRewardShopItem(ShopItemView? itemView)
+    {
+        if (itemView?.ShopItem is not { } row)
+            return;
+        if (!ShadowRewardManager.Instance.TryGetShadowRewardInfo(row.MainCategoryEnum, row.item_id, out var silhouette))
+            return;
+
+        if (!silhouette.IsFull)
+            ToastMessage.Show(LocaleKey.SHOP_TOAST_SR_LOCKED.Locale());
+        else
+            BuyWithVideo(itemView, PurchaseManager.Instance.TryBuyShadowReward);
     }
 
     /// <summary>Grants coins for a video.</summary>

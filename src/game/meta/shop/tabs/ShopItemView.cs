@@ -1,4 +1,5 @@
 using Quorral.Common;
+using Quorral.ShadowReward;
 using Varnwick.Localize;
 using Varnwick.Statics;
 
@@ -97,12 +98,25 @@ public sealed partial class ShopItemView : ShopItemView_Base
                 TMP_ComingSoon.Owner.SetActive(true);
                 break;
             case EShopCostType.ShadowReward:
-                SetVisibleLockedImage(true);
+                RefreshShadowRewardItem();
                 break;
             case EShopCostType.Ads:
                 RefreshAdsItem();
                 break;
         }
+    }
+
+    private void RefreshShadowRewardItem()
+    {
+        var isFull =
+            ShadowRewardManager.Instance.TryGetShadowRewardInfo(
+                ShopItem.MainCategoryEnum,
+                ShopItem.item_id,
+                out var silhouette
+            ) && silhouette.IsFull;
+        SetVisibleLockedImage(!isFull);
+        GO_AdsCostBox.SetActive(isFull);
+        TMP_AdsCost.Localize(LocaleKey.SHOP_ITEM_VIEW_ADS_FREE);
     }
 
     private void RefreshAdsItem()
