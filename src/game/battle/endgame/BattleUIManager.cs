@@ -5,7 +5,7 @@ public sealed partial class BattleUIManager : Behaviour
 {
     private static BattleUIManager? _shared;
 
-    private readonly BonusWaveController _bonusWaveController = new();
+    private BonusWaveController _bonusWaveController = new();
 
     [Content]
     private BonusWaveView _bonusWaveView = null!;
@@ -27,6 +27,8 @@ public sealed partial class BattleUIManager : Behaviour
 
     public void ShowBonusWaveUI()
     {
+        // A stage may have two portals, and each visit has coins and a timer of its own.
+        ResetBonusWave();
         _bonusWaveView.Show();
         _bonusWaveView.ShowCounter();
     }
@@ -56,7 +58,7 @@ public sealed partial class BattleUIManager : Behaviour
 
     protected override void OnFirstFrame()
     {
-        _bonusWaveView.Init(CoinHud, OnClickBonusWaveRewardAd, OnClickBonusWaveRewardNormal);
+        ResetBonusWave();
         SetUpResultPanel();
     }
 
@@ -64,5 +66,11 @@ public sealed partial class BattleUIManager : Behaviour
     {
         if (_shared == this)
             _shared = null;
+    }
+
+    private void ResetBonusWave()
+    {
+        _bonusWaveController = new();
+        _bonusWaveView.Init(CoinHud, OnClickBonusWaveRewardAd, OnClickBonusWaveRewardNormal);
     }
 }

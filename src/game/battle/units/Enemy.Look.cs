@@ -101,7 +101,7 @@ public partial class Enemy
     {
         if (_planeEnemyRenderer is { Owner.IsActiveSelf: true })
             _planeEnemyRenderer.ToDie();
-        else
+        else if (unitType != E_UnitType.E_BOSS) // who falls as a ragdoll
             animator?.Play("Die");
 
         MarkAsStronger(false);

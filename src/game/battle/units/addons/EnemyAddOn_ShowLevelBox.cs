@@ -22,7 +22,10 @@ public sealed class EnemyAddOn_ShowLevelBox : EnemyAddOn
 
     protected override void OnUpdate()
     {
-        if (hostEnemy is { isAlive: true } && hostEnemy.isWeak != _isShownWeak)
+        // The tag of a beaten enemy would fly across those still to be read.
+        if (hostEnemy is { isDead: true })
+            levelText.Enabled = false;
+        else if (hostEnemy is not null && hostEnemy.isWeak != _isShownWeak)
             ShowStrength(hostEnemy.isWeak);
     }
 
