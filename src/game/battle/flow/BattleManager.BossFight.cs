@@ -1,4 +1,5 @@
 using Quorral.Common;
+using Quorral.Lobby.UI.BossRaid;
 
 namespace Quorral;
 
@@ -10,6 +11,11 @@ public sealed partial class BattleManager
 
     private static readonly Vector3 PlaceBeforeBoss = new(-0.8f, 0, -16);
     private static readonly Vector3 FinalBlowOffset = new(0, 17, 3);
+
+    [Content]
+    private BossRaidUIMain _bossRaidUiMain = null!;
+
+    public BossRaidUIMain BossRaidUIMain => _bossRaidUiMain;
 
     public bool isBossDefeated { get; set; }
 
@@ -50,6 +56,22 @@ public sealed partial class BattleManager
             boss.Die();
     }
 
+    private void ReopenRaidMenu()
+    {
+        if (BossRaidManager.IsBossStage || BossRaidManager.OpeningBossRaidUI_BossName is not { Length: > 0 } bossName)
+            return;
+
+        _bossRaidUiMain.ShowBossRaidView_Immediately(bossName);
+        BossRaidManager.OpeningBossRaidUI_BossName = "";
+    }
+
+    private void EnterBossIntroduce()
+    {
+        EnterIntroduce();
+        if (BossRaidManager.IsShortRaid)
+            _bossRaidUiMain.ShowBossHP();
+    }
+
     private void EnterBossReady()
     {
         player.BossBattle_Ready();
@@ -71,6 +93,9 @@ public sealed partial class BattleManager
     {
         StartRoutine(CamContainer_MoveToCenterWhile1Sec());
         PlayShot("BS_Fight");
+        if (!BossRaidManager.IsShortRaid)
+            _bossRaidUiMain.ShowBossHP();
+        _bossRaidUiMain.Start_BossFight();
     }
 
     private void EnterFinishSelect()
@@ -78,19 +103,21 @@ public sealed partial class BattleManager
         player.HideYellowTrail();
         player.BossBattle_FinishSelect();
         PlayShot("BS_Finish_Ready");
+        _bossRaidUiMain.Start_FinishSelect();
     }
 
     private void EnterBossFinish()
     {
         player.BossBattle_Finish();
         PlayShot("BS_Finish");
+        _bossRaidUiMain.Start_Finish();
     }
 
     private void EnterBossVictory()
     {
         player.Victory();
         Celebrate();
-        WaitAndAction(1.5f, RestartBattle_AfterBossBattle);
+        WaitAndAction(1.5f, () => _bossRaidUiMain.ShowResultView_Boss(isBossDefeated: true));
     }
 
     private void EnterBossDefeat() =>
@@ -99,7 +126,7 @@ public sealed partial class BattleManager
             () =>
             {
                 SoundManager.Shared.PlaySfx(applauseSFX);
-                RestartBattle_AfterBossBattle();
+                _bossRaidUiMain.ShowResultView_Boss(isBossDefeated: false);
             }
         );
 }

@@ -1,6 +1,5 @@
 using Quorral.Lobby.UI.BossRaid;
 using Varnwick.Core;
-using Varnwick.Statics;
 
 namespace Quorral;
 
@@ -89,10 +88,11 @@ public sealed partial class BattleManager
         SimpleLoading.HideFullOfScreen(null);
 
         var isBossBehindPortal =
-            BossRaidManager.IsBossStage && RemoteConfigExtension.GetInt(RemoteConfig.AB_BOSS) == (int)E_AB_TEST.ORIGIN;
+            BossRaidManager.IsBossStage && !BossRaidManager.IsShortRaid;
         var anchor = isBossBehindPortal ? curWaveObj?.portalObj_Boss : StageBoss;
         var start = anchor is null ? Vector3.Zero : anchor.Transform.Position + FlyInOffset;
         cameraContainer.Position = start;
+        PlayShot("Introduce");
         yield return CoroutineUtil.WaitForSeconds(FlyInHoldTime);
 
         for (float time = 0, haste = 0; time < FlyInTime; haste += FlyInAcceleration * Clock.DeltaTime)

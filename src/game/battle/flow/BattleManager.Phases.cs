@@ -25,7 +25,7 @@ public sealed partial class BattleManager
     private Action? EntryActionOf(E_GamePhase next) =>
         next switch
         {
-            INTRODUCE or BS_INTRODUCE => EnterIntroduce,
+            INTRODUCE => EnterIntroduce,
             LOBBY => EnterLobby,
             RUNNING => EnterRunning,
             ENDGAME => EnterEndgame,
@@ -39,6 +39,7 @@ public sealed partial class BattleManager
             RESULT_START => EnterResultStart,
             RESULT_DIA_CALCULATE => EnterResult,
             WAIT_FOR_NEXT_STAGE => RestartBattle,
+            BS_INTRODUCE => EnterBossIntroduce,
             BS_LOBBY => _uiMain.ShowFullScreenView,
             BS_ENDGAME_READY => EnterBossReady,
             BS_ENDGAME_REACH_TO_BOSS => EnterReachToBoss,

@@ -35,7 +35,7 @@ public sealed partial class BattleManager
         if (!BossRaidManager.IsBossStage)
             return false;
 
-        var isShortened = RemoteConfigExtension.GetInt(RemoteConfig.AB_BOSS) == (int)E_AB_TEST.OTHER;
+        var isShortened = BossRaidManager.IsShortRaid;
         var name = isShortened ? "Wave_Boss_Shorten" : "Wave_Boss_1";
         var path = WaveFolder + name;
         if (LoadWave(name) is not { } template)

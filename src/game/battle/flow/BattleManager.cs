@@ -141,10 +141,12 @@ public sealed partial class BattleManager : Behaviour
     {
         _uiMain.VisibleLobbyUI = true;
         _uiMain.Init(OnPlayIngame, OnChangeSkinColor);
+        _bossRaidUiMain.Init();
         if (BossRaidManager.IsBossStage)
             _uiMain.StageNumber.Localize(LocaleKey.RESULT_BOSS_CAPTION);
         else
             _uiMain.StageNumber.Localize(LocaleKey.INGAME_STAGE_NUM, User.Stage);
+        ReopenRaidMenu();
     }
 
     private void SetUpPlayer()

@@ -1,6 +1,8 @@
+using Varnwick.Statics;
+
 namespace Quorral.Lobby.UI.BossRaid;
 
-/// <summary>The boss raid. This file holds the choice of boss, which outlives the reload of the game scene.</summary>
+// The choice of boss, which outlives the reload of the game scene.
 public sealed partial class BossRaidManager
 {
     /// <summary>The boss being fought; empty on a normal stage.</summary>
@@ -11,5 +13,16 @@ public sealed partial class BossRaidManager
     /// <summary>The boss on which the raid menu opens when the next lobby starts; empty for none.</summary>
     public static string OpeningBossRaidUI_BossName { get; set; } = "";
 
+    /// <summary>The health with which the boss leaves the current attempt.</summary>
+    public static int BossHPRemain { get; set; }
+
     public static bool IsBossStage => BossStage_BossName.Length > 0;
+
+    public Boss? GetCurBossData() => GetBossData(BossStage_BossName);
+
+    public void StartBossBattle(int stageNum)
+    {
+        if (GetBossDataByStageNum(stageNum) is { } boss)
+            SimpleLoading.ShowFullOfScreen(() => BattleManager.Shared.RestartBattle_ToBossBattle(boss.name, stageNum));
+    }
 }
