@@ -92,7 +92,7 @@ public sealed partial class BattleManager
         var anchor = isBossBehindPortal ? curWaveObj?.portalObj_Boss : StageBoss;
         var start = anchor is null ? Vector3.Zero : anchor.Transform.Position + FlyInOffset;
         cameraContainer.Position = start;
-        PlayShot("Introduce");
+        PlayShot(isBossBehindPortal ? "Introduce_Portal" : "Introduce_Boss");
         yield return CoroutineUtil.WaitForSeconds(FlyInHoldTime);
 
         for (float time = 0, haste = 0; time < FlyInTime; haste += FlyInAcceleration * Clock.DeltaTime)
