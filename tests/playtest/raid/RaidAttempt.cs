@@ -12,7 +12,15 @@ namespace Quorral.Playtest;
 /// <param name="Level">The hero's level at the end.</param>
 /// <param name="Coins">The balance afterwards.</param>
 /// <param name="Errors">How many error lines were logged.</param>
-public sealed record RaidAttempt(int Boss, string Outcome, int HealthBefore, int HealthAfter, int Level, int Coins, int Errors)
+public sealed record RaidAttempt(
+    int Boss,
+    string Outcome,
+    int HealthBefore,
+    int HealthAfter,
+    int Level,
+    int Coins,
+    int Errors
+)
 {
     public static RaidAttempt Play(Pilot pilot, Boss boss)
     {

@@ -42,7 +42,12 @@ internal sealed class RaidFilm(Playthrough game, Shoot shoot)
         Save("flight", after: 1.2f);
         _pilot.PlayUntil(BS_LOBBY);
         Save("start", after: 0.2f);
-        _pilot.PlayUntil(() => game.Battle!.player.Transform.Position.Z > game.Battle.curWaveObj!.bossEnemy!.Transform.Position.Z - 125, "the lair");
+        _pilot.PlayUntil(
+            () =>
+                game.Battle!.player.Transform.Position.Z
+                > game.Battle.curWaveObj!.bossEnemy!.Transform.Position.Z - 125,
+            "the lair"
+        );
         Save("lair");
         _pilot.PlayUntil(BS_ENDGAME_READY);
         Save("ready", after: 0.85f);

@@ -27,7 +27,9 @@ internal sealed class ShortRaidShots : IShotGroup
 
     public void Take(Shoot shoot)
     {
-        using var game = new Playthrough(new LaunchPlan { Language = shoot.Language, Remote = [(RemoteConfig.AB_BOSS, "1")] });
+        using var game = new Playthrough(
+            new LaunchPlan { Language = shoot.Language, Remote = [(RemoteConfig.AB_BOSS, "1")] }
+        );
         var boss = game.Qualify(stageNum: 12, tickets: 2);
         UserData.UpgradeStartLevel = boss.HP_ABTest / 50;
         game.OpenRaidMenu(stageNum: 12);

@@ -87,8 +87,7 @@ public sealed partial class BattleManager
             yield return null;
         SimpleLoading.HideFullOfScreen(null);
 
-        var isBossBehindPortal =
-            BossRaidManager.IsBossStage && !BossRaidManager.IsShortRaid;
+        var isBossBehindPortal = BossRaidManager.IsBossStage && !BossRaidManager.IsShortRaid;
         var anchor = isBossBehindPortal ? curWaveObj?.portalObj_Boss : StageBoss;
         var start = anchor is null ? Vector3.Zero : anchor.Transform.Position + FlyInOffset;
         cameraContainer.Position = start;

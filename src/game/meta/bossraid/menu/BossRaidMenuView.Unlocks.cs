@@ -46,7 +46,8 @@ public sealed partial class BossRaidMenuView
         if (latest is null)
             Log.Error("StageNum == 1 인 보스스테이지가 없습니다!!");
 
-        latest = rows.Where(row => row.stageNum > FirstStage && GetIsUnlocked(row)).MaxBy(row => row.stageNum) ?? latest;
+        latest =
+            rows.Where(row => row.stageNum > FirstStage && GetIsUnlocked(row)).MaxBy(row => row.stageNum) ?? latest;
         if (latest is null)
             return FirstStage;
 

@@ -1,7 +1,7 @@
 using Quorral.Common;
-using VarnwickAssets.Common;
 using Varnwick.Localize;
 using Varnwick.Statics;
+using VarnwickAssets.Common;
 
 namespace Quorral.Lobby.UI.BossRaid;
 
