@@ -1,5 +1,9 @@
+using Quorral.Common;
+using Quorral.GoldKeyReward.UI;
 using Quorral.Ingame;
 using Quorral.Lobby.UI.BossRaid;
+using Quorral.ShadowReward;
+using Quorral.TrialReward;
 using Varnwick.Core;
 using Varnwick.Statics;
 
@@ -13,9 +17,6 @@ public sealed partial class BattleManager
 
     private bool _isFallDead;
 
-    /// <summary>The stand on which a reward's skin or weapon is shown.</summary>
-    public ShadowRewardSkinRoot RewardStand => _shadowRewardSkinRoot;
-
     public IEnumerator WaitSecAndGoResultPhase(float waitTime)
     {
         yield return CoroutineUtil.WaitForSeconds(waitTime);
@@ -25,7 +26,14 @@ public sealed partial class BattleManager
             SwitchPhase(_isFallDead ? E_GamePhase.RESULT_DIA_CALCULATE : E_GamePhase.GOLD_KEY_REWARD);
     }
 
-    public void OnCloseResultView() => SwitchPhase(E_GamePhase.WAIT_FOR_NEXT_STAGE);
+    public void OnCloseResultView()
+    {
+        _uiMain.VisibleCoinHud = true;
+        if (ShadowRewardManager.Instance.HasAnyShadowReward && !_isFallDead && _uiMain.ShadowRewardView is { } popup)
+            popup.TryShow(OnCloseShadowRewardView, _shadowRewardSkinRoot.TryShow);
+        else
+            SwitchPhase(E_GamePhase.WAIT_FOR_NEXT_STAGE);
+    }
 
     private void EnterDead()
     {
@@ -40,9 +48,46 @@ public sealed partial class BattleManager
         StartRoutine(WaitSecAndGoResultPhase(0.5f));
     }
 
-    private void EnterGoldKeyReward() => SwitchPhase(E_GamePhase.RESULT_START);
+    private void EnterGoldKeyReward()
+    {
+        if (UserData.GoldenKey < GoldKeyView.KeysPerTurn)
+        {
+            SwitchPhase(E_GamePhase.RESULT_START);
+            return;
+        }
 
-    private void EnterResultStart() => SwitchPhase(E_GamePhase.RESULT_DIA_CALCULATE);
+        _uiMain.IngameView.VisibleTicketHud = false;
+        _uiMain.VisibleCoinHud = false;
+        _uiMain.GoldKeyView.Init(OnCloseGoldKeyView);
+        _uiMain.GoldKeyView.Owner.SetActive(true);
+    }
+
+    // The counter comes back first, so that a result screen which opens at once can put it away again.
+    private void OnCloseGoldKeyView()
+    {
+        _uiMain.VisibleCoinHud = true;
+        SwitchPhase(E_GamePhase.RESULT_START);
+    }
+
+    private void EnterResultStart()
+    {
+        var playedStage = User.Stage - 1;
+        if (!TrialRewardManager.Instance.IsRewardStage(playedStage))
+        {
+            SwitchPhase(E_GamePhase.RESULT_DIA_CALCULATE);
+            return;
+        }
+
+        TrialRewardManager.Instance.TryShowRewardSkin(playedStage, _shadowRewardSkinRoot);
+        _uiMain.TryShowTrialRewardView(OnCloseTrialRewardView);
+    }
+
+    private void OnCloseTrialRewardView()
+    {
+        _shadowRewardSkinRoot.Hide();
+        TrialRewardManager.Instance.ClearReward();
+        SwitchPhase(E_GamePhase.RESULT_DIA_CALCULATE);
+    }
 
     private void EnterResult()
     {
@@ -52,14 +97,12 @@ public sealed partial class BattleManager
             InappReview.Show();
 
         _uiMain.VisibleCoinHud = false;
-        _uiMain.ShowResultView(
-            isBossDefeated,
-            _isFallDead,
-            () =>
-            {
-                _uiMain.VisibleCoinHud = true;
-                OnCloseResultView();
-            }
-        );
+        _uiMain.ShowResultView(isBossDefeated, _isFallDead, OnCloseResultView);
+    }
+
+    private void OnCloseShadowRewardView()
+    {
+        SwitchPhase(E_GamePhase.WAIT_FOR_NEXT_STAGE);
+        _shadowRewardSkinRoot.Hide();
     }
 }

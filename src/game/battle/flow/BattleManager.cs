@@ -2,6 +2,7 @@ using Quorral.Common;
 using Quorral.Lobby.UI;
 using Quorral.Lobby.UI.BossRaid;
 using Quorral.NativeAds;
+using Quorral.TrialReward;
 using Varnwick.Ads;
 using Varnwick.Core;
 using Varnwick.LaunchOps.NativeAds.Gadsme;
@@ -60,6 +61,8 @@ public sealed partial class BattleManager : Behaviour
     protected override void OnFirstFrame()
     {
         StartServices();
+        // A run that ended in a fall or a skip never reached the offer, which would have cleared its mark.
+        TrialRewardManager.Instance.ClearReward();
         SetUpScreens();
         SetUpPlayer();
         SetUpCombos();

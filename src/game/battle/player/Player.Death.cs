@@ -1,4 +1,6 @@
+using Quorral.TrialReward;
 using Varnwick.Core;
+using Varnwick.Statics;
 
 namespace Quorral;
 
@@ -60,7 +62,7 @@ public sealed partial class Player
         ResetDragStartPos();
 
         // A fresh model is the surest end to the ragdoll and the dead material.
-        TryChangeSkinIngame(User.Skin);
+        RebuildModel();
         Animate("Idle");
         _shadow?.SetActive(true);
         playerCanvas.SetLocalX(0);
@@ -80,6 +82,16 @@ public sealed partial class Player
             Battle.UIMain.ShowSkipThisLevelPopup();
         else
             Battle.UIMain.ShowRevivePopup();
+    }
+
+    /// <summary>Dresses the hero in what is equipped, and in the trial item if it was taken in this run.</summary>
+    private void RebuildModel()
+    {
+        var trials = TrialRewardManager.Instance;
+        var trial = trials.IsRewardCollected && trials.TryGetSelectedReward(User.Stage, out var item) ? item : null;
+        TryChangeSkinIngame(trial?.MainCategoryEnum == EShopMainCategory.Skin ? trial.item_id : User.Skin);
+        if (trial?.MainCategoryEnum == EShopMainCategory.Weapon)
+            TryChangeWeaponIngame(trial.item_id);
     }
 
     private void ShowFall(E_PlayerPhase lastPhase)

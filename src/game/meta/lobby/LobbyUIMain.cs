@@ -27,6 +27,7 @@ public sealed partial class LobbyUIMain : LobbyUIMain_Base
         _fullScreenView.Init(OnClickPlayGame);
         _topView.Init(OnClickOption);
         InitRunViews();
+        InitRewardViews();
 
         if (SimpleLoading.IsVisibleFullOfScreen)
             SimpleLoading.HideFullOfScreen(null);
