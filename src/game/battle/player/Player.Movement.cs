@@ -41,6 +41,8 @@ public sealed partial class Player
                 or GRINDRAIL_EXIT
                 or ROPESWING;
 
+    private bool IsSinking => Phase is HAMMER_HIT_L or HAMMER_HIT_R || (Phase == FALLING && !IsGrounded);
+
     private float ForwardRate =>
         Phase switch
         {
@@ -153,7 +155,7 @@ public sealed partial class Player
 
     private void RunForward(float deltaTime)
     {
-        _shadow?.SetActive(Transform.Position.Y < GroundLevel);
+        _shadow?.SetActive(Transform.Position.Y < GroundLevel && !IsSinking);
         invincibleTimer.ElapsedTime(deltaTime);
         psvSkillTimer.ElapsedTime(deltaTime);
         sfxRestTimer.ElapsedTime(deltaTime);

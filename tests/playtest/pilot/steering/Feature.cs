@@ -18,6 +18,9 @@ internal sealed record Feature(BattleObject Thing, BoxCollider Box)
     /// <summary>How far it carries the hero without need of ground.</summary>
     public float Flight { get; init; }
 
+    /// <summary>How high the hero gets on the way.</summary>
+    public float Peak { get; init; }
+
     /// <summary>Whether it takes the steering away for that distance.</summary>
     public bool Carries { get; init; }
 

@@ -77,18 +77,15 @@ internal sealed class Lookout
         var pad = plain with { Worth = PadWorth };
         return enemy.Get<BaseEnemyAI>() switch
         {
-            AI_JumpPad => pad with { Flight = JumpLength },
-            AI_JumpPad_Ilsum => pad with { Flight = SwordJumpLength, Worth = PrizeWorth },
+            AI_JumpPad => pad with { Flight = JumpLength, Peak = 7 },
+            AI_JumpPad_Ilsum => pad with { Flight = SwordJumpLength, Peak = 3, Worth = PrizeWorth },
             AI_JumpPad_Axe => pad with { Worth = PrizeWorth },
-            AI_JumpPad_FinishLine => pad with { Flight = FinishJumpLength },
-            AI_JumpPad_RopeSwing => pad with { Flight = RopeLength },
+            AI_JumpPad_FinishLine => pad with { Flight = FinishJumpLength, Peak = 10 },
+            AI_JumpPad_RopeSwing => pad with { Flight = RopeLength, Peak = 5 },
             AI_JumpPad_WallRide => pad with { Flight = WallLength(enemy), Carries = true },
-            AI_DashPad dash => pad with { Flight = dash.dashAmount },
-            AI_Portal or AI_Portal_Good or AI_Portal_Boss => plain with
-            {
-                Level = enemy.initialLevel,
-                Worth = PortalWorth,
-            },
+            AI_DashPad dash => pad with { Flight = dash.dashAmount, Peak = dash.isWaterDash ? 0 : 1.5f },
+            AI_Portal or AI_Portal_Boss => plain with { Worth = PortalWorth },
+            AI_Portal_Good => plain with { Level = enemy.initialLevel, Worth = 2 * PortalWorth },
             _ => JudgeFighter(plain, enemy),
         };
     }

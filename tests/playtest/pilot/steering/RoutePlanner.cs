@@ -13,7 +13,7 @@ internal sealed class RoutePlanner(BattleManager battle, bool seeksHarm)
     private const int LanesPerRow = 3;
 
     private const float HeroHalfWidth = 0.5f;
-    private const float HeroHeight = 1.5f;
+    private const float HeroHeight = 3;
     private const float HighestStep = 1.6f;
     private const float SureTouch = 0.35f;
     private const float SafeDistance = 0.45f;
@@ -28,8 +28,8 @@ internal sealed class RoutePlanner(BattleManager battle, bool seeksHarm)
     private float _firstRowZ;
     private float _centreX;
 
-    // Where the pad that the hero last touched sets it down.
-    private float _landingZ;
+    // The flight from the pad that the hero last touched.
+    private Arc _arc;
 
     public BattleManager Battle => battle;
 
@@ -48,13 +48,13 @@ internal sealed class RoutePlanner(BattleManager battle, bool seeksHarm)
         Array.Clear(_ways);
         var lane = Math.Clamp((int)MathF.Round((start.X - XOf(0)) / LaneWidth), 0, Lanes - 1);
         var isOnFoot = Hero.Phase == E_PlayerPhase.RUNNING;
-        var landing = isOnFoot ? 0 : Math.Max(_landingZ, start.Z + 2 * RowLength);
+        var arc = isOnFoot ? default : _arc with { LandingZ = Math.Max(_arc.LandingZ, start.Z + 2 * RowLength) };
         _ways[0, lane] = new Way(
             Exists: true,
             Score: 0,
             Hero.level,
             _terrain.HeightAt(XOf(lane), _firstRowZ) ?? start.Y,
-            landing,
+            arc,
             CarriedTo: 0,
             From: 0
         );
@@ -86,7 +86,7 @@ internal sealed class RoutePlanner(BattleManager battle, bool seeksHarm)
                 && min.Z < hero.Z + 2 * RowLength
                 && Math.Abs(hero.X - (min.X + max.X) / 2) < (max.X - min.X) / 2 + HeroHalfWidth
             )
-                _landingZ = min.Z + feature.Flight;
+                _arc = new Arc(min.Z, min.Z + feature.Flight, feature.Peak);
 
             var first = RowOf(min.Z - HeroHalfWidth);
             var last = RowOf(max.Z + HeroHalfWidth);
@@ -118,7 +118,7 @@ internal sealed class RoutePlanner(BattleManager battle, bool seeksHarm)
             )
             {
                 var way = Advance(_ways[row - 1, from] with { From = from }, row, fromLane, lane);
-                ref var best = ref _ways[row, way.LandingZ > ZOf(row) ? Lanes + lane : lane];
+                ref var best = ref _ways[row, way.Arc.LandingZ > ZOf(row) ? Lanes + lane : lane];
                 if (!best.Exists || way.Score > best.Score)
                     best = way;
             }
@@ -133,12 +133,12 @@ internal sealed class RoutePlanner(BattleManager battle, bool seeksHarm)
         if (way.CarriedTo > z)
             return lanesCrossed == 0 ? way : Harmed(way, Lookout.Fatal / 10, mayBeSought: false);
 
-        var isFlying = way.LandingZ > z;
-        if (!isFlying)
+        if (way.Arc.LandingZ <= z)
             way = Walk(way, lane);
+        var feet = way.Height + way.Arc.HeightAt(z);
         foreach (var sighting in _rows[row])
         {
-            if (isFlying || (sighting.Min.Y < way.Height + HeroHeight && sighting.Max.Y > way.Height))
+            if (sighting.Min.Y < feet + HeroHeight && sighting.Max.Y + SafeDistance > feet)
                 way = Meet(way, sighting, XOf(fromLane), XOf(lane), z);
         }
         return way;
@@ -148,11 +148,11 @@ internal sealed class RoutePlanner(BattleManager battle, bool seeksHarm)
     {
         if (_ground[lane] is not { } height)
             return Harmed(way, Lookout.Fatal);
-        if (height > way.Height + HighestStep && way.LandingZ <= 0)
+        if (height > way.Height + HighestStep && way.Arc.LandingZ <= 0)
             return Harmed(way, Lookout.Fatal, mayBeSought: false);
 
         var isAtBrink = _ground[Math.Max(lane - 1, 0)] is null || _ground[Math.Min(lane + 1, Lanes - 1)] is null;
-        return way with { Height = height, LandingZ = 0, Score = way.Score - (isAtBrink ? 1 : 0) };
+        return way with { Height = height, Arc = default, Score = way.Score - (isAtBrink ? 1 : 0) };
     }
 
     private Way Meet(Way way, Sighting sighting, float fromX, float x, float z)
@@ -167,7 +167,7 @@ internal sealed class RoutePlanner(BattleManager battle, bool seeksHarm)
 
         way = way with { Score = way.Score + feature.Gain + feature.Worth, Level = way.Level + feature.Gain };
         var landing = z - RowLength + feature.Flight;
-        return feature.Flight > 0 ? way with { LandingZ = landing, CarriedTo = feature.Carries ? landing : 0 } : way;
+        return feature.Flight > 0 ? way with { Arc = new Arc(z - RowLength, landing, feature.Peak), CarriedTo = feature.Carries ? landing : 0 } : way;
     }
 
     private Way Harmed(Way way, float harm, bool mayBeSought = true) =>
@@ -192,13 +192,20 @@ internal sealed class RoutePlanner(BattleManager battle, bool seeksHarm)
     /// <summary>A feature where it will be when the hero crosses a row.</summary>
     private readonly record struct Sighting(Feature Feature, Vector3 Min, Vector3 Max, bool IsFirstRow);
 
+    /// <summary>A flight from a pad; the default is none.</summary>
+    private readonly record struct Arc(float TakeOffZ, float LandingZ, float Peak)
+    {
+        public float HeightAt(float z) =>
+            z > TakeOffZ && z < LandingZ ? Peak * MathF.Sin(MathF.PI * (z - TakeOffZ) / (LandingZ - TakeOffZ)) : 0;
+    }
+
     /// <summary>The best way found to a cell.</summary>
     private readonly record struct Way(
         bool Exists,
         float Score,
         int Level,
         float Height,
-        float LandingZ,
+        Arc Arc,
         float CarriedTo,
         int From
     );

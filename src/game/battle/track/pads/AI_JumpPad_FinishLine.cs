@@ -10,5 +10,6 @@ public sealed class AI_JumpPad_FinishLine : BasePadAI
 
         PlayJumpSfx();
         Spring();
+        Battle.PlayShot("Action_LongJump");
     }
 }
