@@ -1,3 +1,5 @@
+using Quorral.Engine.Physics;
+using Quorral.Engine.Rendering;
 using static Quorral.Journeys.Arena;
 
 namespace Quorral.Journeys;

@@ -136,7 +136,8 @@ public sealed partial class Player
             Carry(start.Y + (leap.Height * Hump(rate)), start.Z + (leap.Distance * rate));
             yield return null;
 
-            if (canLandEarly && time > EarlyLandingAfter && _movement.CheckGrounded(Transform.Position, BodySize, 0.2f))
+            // By now the solver has lifted the feet out of any higher ground that they sank into.
+            if (canLandEarly && time > EarlyLandingAfter && IsGrounded)
                 yield break;
         }
         Carry(start.Y, start.Z + leap.Distance);

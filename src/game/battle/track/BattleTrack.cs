@@ -5,6 +5,10 @@ public sealed class BattleTrack : BattleObject
 {
     public bool AllowRecollision;
 
+    /// <summary>Shown where the hero is when the piece acts.</summary>
+    [Content]
+    private SceneObject? _touchFX;
+
     private bool _isUsed;
 
     public void CollisionProc()
@@ -13,6 +17,8 @@ public sealed class BattleTrack : BattleObject
             return;
 
         _isUsed = true;
+        _touchFX?.Transform.Position = BattleManager.Shared.player.Transform.Position;
+        _touchFX?.Reshow();
         Owner.Get<BaseTrackAI>()?.CollisionProc();
     }
 

@@ -16,16 +16,9 @@ public sealed class AI_Hammer : BaseTrackAI
     [Content]
     private float _timeOffset;
 
-    [Content]
-    private SceneObject? _hitFX;
-
     private double _startTime;
 
-    public override void CollisionProc()
-    {
-        _hitFX?.SetActive(true);
-        Hero.HammerHit(Math.Sign(MathF.Cos(PhaseIn(0))));
-    }
+    public override void CollisionProc() => Hero.HammerHit(Math.Sign(MathF.Cos(PhaseIn(0))));
 
     /// <summary>The swing in degrees, some seconds from now.</summary>
     public float AngleIn(float seconds)
