@@ -9,14 +9,18 @@ public sealed class TrackTests
 {
     private const float SteeringRange = 4.75f;
 
-    public static TheoryData<int> FrameRates => [20, 60, 144];
-
     [Theory]
-    [MemberData(nameof(FrameRates))]
-    public void The_careful_pilot_passes_every_piece(int fps) =>
+    [InlineData(20, AdsMode.Refuse)]
+    [InlineData(60, AdsMode.Watch)]
+    [InlineData(144, AdsMode.Refuse)]
+    public void The_careful_pilot_passes_every_piece(int fps, AdsMode ads) =>
         PlayStage(
-            "Stages/Everything",
-            fps,
+            new LaunchPlan
+            {
+                Wave = "Stages/Everything",
+                FramesPerSecond = fps,
+                Ads = ads,
+            },
             game =>
             {
                 HashSet<E_PlayerPhase> moves = [];
@@ -48,9 +52,11 @@ public sealed class TrackTests
         );
 
     [Theory]
-    [MemberData(nameof(FrameRates))]
+    [InlineData(20)]
+    [InlineData(60)]
+    [InlineData(144)]
     public void The_careful_pilot_threads_hazards_at_their_tightest(int fps) =>
-        PlayStage("Stages/Gauntlet", fps, PassUnharmed);
+        PlayStage(new LaunchPlan { Wave = "Stages/Gauntlet", FramesPerSecond = fps }, PassUnharmed);
 
     [Theory]
     [InlineData("Spikes", 20, true)]
@@ -116,9 +122,9 @@ public sealed class TrackTests
     private static string Piece(int z, string piece) =>
         FormattableString.Invariant($"{{ z: {z}, from: Prefabs/Tracks/{piece} }}");
 
-    private static void PlayStage(string wave, int fps, Action<Playthrough> test)
+    private static void PlayStage(LaunchPlan plan, Action<Playthrough> test)
     {
-        using var game = new Launch(new LaunchPlan { Wave = wave, FramesPerSecond = fps });
+        using var game = new Launch(plan);
         game.WaitForLobby();
         game.Do(test);
         Assert.Empty(game.Errors);

@@ -16,7 +16,12 @@ internal sealed class MishapShots : IShotGroup
 
     public void Take(Shoot shoot)
     {
-        var plan = new LaunchPlan { Language = shoot.Language, Wave = "Stages/Mishaps", Ads = AdsMode.Watch };
+        var plan = new LaunchPlan
+        {
+            Language = shoot.Language,
+            Wave = "Stages/Mishaps",
+            Ads = AdsMode.Watch,
+        };
         using var game = new Playthrough(plan);
         game.WaitForLobby();
         var hero = game.Battle!.player;

@@ -35,8 +35,9 @@ public partial class Enemy : Unit
     private float dieFlyingStartY;
     private bool _isCollised;
 
-    /// <summary>The hero would win a touch now.</summary>
-    public bool isWeak => Battle.player.level >= initialLevel || Battle.player.IsStartBoostMode;
+    /// <summary>The hero would win a touch now. The boost opens no portal.</summary>
+    public bool isWeak =>
+        Battle.player.level >= initialLevel || (Battle.player.IsStartBoostMode && unitType != E_UnitType.E_PORTAL);
 
     public override int HitDamage(int damage)
     {

@@ -167,7 +167,13 @@ internal sealed class RoutePlanner(BattleManager battle, bool seeksHarm)
 
         way = way with { Score = way.Score + feature.Gain + feature.Worth, Level = way.Level + feature.Gain };
         var landing = z - RowLength + feature.Flight;
-        return feature.Flight > 0 ? way with { Arc = new Arc(z - RowLength, landing, feature.Peak), CarriedTo = feature.Carries ? landing : 0 } : way;
+        return feature.Flight > 0
+            ? way with
+            {
+                Arc = new Arc(z - RowLength, landing, feature.Peak),
+                CarriedTo = feature.Carries ? landing : 0,
+            }
+            : way;
     }
 
     private Way Harmed(Way way, float harm, bool mayBeSought = true) =>

@@ -31,6 +31,7 @@ public sealed class BonusWaveView : BonusWaveView_Base
         Hide();
         (_coinHud, _bonusAd, _bonusNormal) = (coinHud, bonusAd, bonusNormal);
         _popupTime = POPUP_TIME;
+        _isInputBlocked = false;
     }
 
     public void Show() => Owner.SetActive(true);
