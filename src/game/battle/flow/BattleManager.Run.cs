@@ -61,6 +61,7 @@ public sealed partial class BattleManager
     private void EnterRunning()
     {
         _uiMain.HideReviveWaitPopup();
+        _uiMain.VisibleCheatingView = false;
         player.StartRun();
         if (_isStartBoostButtonShowed)
         {

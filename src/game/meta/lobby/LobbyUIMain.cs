@@ -10,27 +10,19 @@ public sealed partial class LobbyUIMain : LobbyUIMain_Base
     private Action? _onPlayIngame;
     private Action<int>? _onChangeSkinColor;
 
-    public bool VisibleLobbyUI
-    {
-        get => _fullScreenView.Owner.IsActiveSelf;
-        set
-        {
-            _fullScreenView.Owner.SetActive(value);
-            _topView.VisibleOptions = value;
-        }
-    }
-
     public void Init(Action onPlayIngame, Action<int> onChangeSkinColor)
     {
         _onPlayIngame = onPlayIngame;
         _onChangeSkinColor = onChangeSkinColor;
         _fullScreenView.Init(OnClickPlayGame);
         _topView.Init(OnClickOption);
+        InitMenuViews();
         InitRunViews();
         InitRewardViews();
 
         if (SimpleLoading.IsVisibleFullOfScreen)
             SimpleLoading.HideFullOfScreen(null);
+        GreetPlayer();
     }
 
     public void ShowFullScreenView() => _fullScreenView.Owner.SetActive(true);

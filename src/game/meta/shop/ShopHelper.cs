@@ -14,17 +14,17 @@ public static class ShopHelper
 
     private static bool _isOpenedShop;
 
-    /// <summary>Opens the tab that sells the item, or the first tab when none does: callers have locked their buttons.</summary>
-    public static void ShowShop(EShopMainCategory mainCategory, int shownItemId)
+    /// <summary>Opens the tab that sells the item, or the first tab when none does. False when the shop cannot open.</summary>
+    public static bool ShowShop(EShopMainCategory mainCategory, int shownItemId)
     {
         var row = ShopItem.GetShopItemWithItemId(mainCategory, shownItemId);
-        ShowShop(mainCategory, row?.SubCategoryEnum ?? EShopSubCategory.Unknown, shownItemId);
+        return ShowShop(mainCategory, row?.SubCategoryEnum ?? EShopSubCategory.Unknown, shownItemId);
     }
 
-    public static void ShowShop(EShopMainCategory mainCategory, EShopSubCategory subCategory, int shownItemId)
+    public static bool ShowShop(EShopMainCategory mainCategory, EShopSubCategory subCategory, int shownItemId)
     {
-        if (_isOpenedShop)
-            return;
+        if (_isOpenedShop || Resources.Load<SceneObject>($"Scenes/{ShopScene}") is null)
+            return false;
 
         _isOpenedShop = true;
         SimpleLoading.ShowFullOfScreen(() =>
@@ -35,6 +35,7 @@ public static class ShopHelper
             UIMain.OpenParam.DoneCallback = LeaveShop;
             Scenes.Load(ShopScene);
         });
+        return true;
     }
 
     /// <summary>Shows an interstitial on the share of exits that the remote configuration asks for.</summary>

@@ -1,0 +1,150 @@
+using Varnwick.Core;
+using Varnwick.Statics;
+using VarnwickAssets.Common;
+
+namespace Quorral.Lobby;
+
+/// <summary>The coins given a few times a day for time spent in the game.</summary>
+public static class TimeRewardHelper
+{
+    /// <summary>The records of the lobby's countdown.</summary>
+    public static class InLobby
+    {
+        public const string KEY_TTRC = "aceh_ttrc";
+        public const string KEY_TRLT = "aceh_trlt";
+        public const string KEY_TRD = "aceh_trd";
+        public const string KEY_TRTU = "aceh_trtu";
+
+        private const int VideoMultiplier = 2;
+        private const int DefaultCountdownSeconds = 120;
+
+        static InLobby()
+        {
+            // Stored at once: a day that was never stored reads as today, and the count would outlive it.
+            TimeRewardDay = SavedDay = TimeRewardDay;
+            RefreshSavedTime();
+            Runtime.Current.PauseChanged.Add(OnPauseChanged);
+        }
+
+        public static int SavedDay { get; private set; }
+
+        /// <summary>Up to when, in UTC, time has been taken off the countdown.</summary>
+        public static DateTime SavedTime { get; private set; }
+
+        /// <summary>The day has changed since a countdown last started.</summary>
+        public static bool IsOtherDay { get; private set; }
+
+        /// <summary>A reward has been counted and waits. Stored, so that a relaunch neither loses nor recounts it.</summary>
+        public static bool IsTimeup
+        {
+            get => Preferences.GetBool(KEY_TRTU, false);
+            private set => Preferences.SetBool(KEY_TRTU, value);
+        }
+
+        public static int TodayTimeRewardCount
+        {
+            get => Preferences.GetInt(KEY_TTRC, 0);
+            set => Preferences.SetInt(KEY_TTRC, value);
+        }
+
+        public static float TimeRewardLeftTime
+        {
+            get => Preferences.Has(KEY_TRLT) ? Preferences.GetFloat(KEY_TRLT, 0) : CountdownSeconds;
+            set => Preferences.SetFloat(KEY_TRLT, value);
+        }
+
+        /// <summary>The day of the month that the count belongs to.</summary>
+        public static int TimeRewardDay
+        {
+            get => Preferences.GetInt(KEY_TRD, Clock.Now.Day);
+            set => Preferences.SetInt(KEY_TRD, value);
+        }
+
+        /// <summary>A reward waits, or today has room for another.</summary>
+        public static bool IsOffered => IsTimeup || TodayTimeRewardCount < DailyLimit;
+
+        private static int CountdownSeconds => RemoteConfigExtension.GetInt(RemoteConfig.TIME_REWARD_SECONDS);
+        private static int DailyLimit => RemoteConfigExtension.GetInt(RemoteConfig.TIME_REWARD_COUNT);
+
+        public static void EarnTimeReward(long coin)
+        {
+            User.AddCoin(coin);
+            User.Save();
+        }
+
+        public static void TryEarnTimeReward2X(int coin, Action<bool> doneCallback)
+        {
+            if (DailyLimit < TodayTimeRewardCount)
+            {
+                Log.Error("[AdditionalCointEarnHelper.TryEarnTimeReward] 오늘 접속 보너스 횟수를 초과했습니다.");
+                doneCallback(false);
+                return;
+            }
+
+            AdsHelper.ShowRewardedVideo_TimeReward(granted =>
+            {
+                if (granted)
+                    EarnTimeReward((long)VideoMultiplier * coin);
+                doneCallback(granted);
+            });
+        }
+
+        /// <summary>Answers whether the day has changed, and if so starts the new one's records.</summary>
+        public static bool IsNextDay()
+        {
+            var today = Clock.Now.Day;
+            if (SavedDay == today)
+                return false;
+
+            TimeRewardDay = SavedDay = today;
+            TodayTimeRewardCount = 0;
+            TimeRewardLeftTime = CountdownSeconds == 0 ? DefaultCountdownSeconds : CountdownSeconds;
+            IsTimeup = false;
+            IsOtherDay = true;
+            return true;
+        }
+
+        /// <summary>Keeps yesterday's time out of a new day's first countdown.</summary>
+        public static void Refresh()
+        {
+            if (IsOtherDay)
+                RefreshSavedTime();
+            IsOtherDay = false;
+        }
+
+        public static void RefreshSavedTime() => SavedTime = Clock.UtcNow;
+
+        /// <summary>Takes the time since <see cref="SavedTime"/> off the countdown. A clock set back adds none.</summary>
+        public static void RefreshLeftTime()
+        {
+            var before = SavedTime;
+            RefreshSavedTime();
+            TimeRewardLeftTime -= (float)Math.Max((SavedTime - before).TotalSeconds, 0);
+        }
+
+        public static void SetTimeup()
+        {
+            if (IsTimeup)
+                return;
+
+            IsTimeup = true;
+            TodayTimeRewardCount++;
+        }
+
+        public static void SetNextReward()
+        {
+            IsTimeup = false;
+            TimeRewardLeftTime = CountdownSeconds;
+            RefreshSavedTime();
+        }
+
+        // Here and not in the menu, which hears of no pause while a run or the shop hides it.
+        private static void OnPauseChanged(bool isPaused)
+        {
+            if (isPaused)
+                RefreshLeftTime();
+            else
+                RefreshSavedTime();
+        }
+    }
+}

@@ -1,0 +1,47 @@
+using System.Globalization;
+
+namespace Quorral.Lobby.UI;
+
+public sealed partial class ProgressBar
+{
+    private const float ClearedScale = 0.6f;
+    private const float ComingScale = 0.8f;
+
+    [Content]
+    private Image _stageClear = null!;
+
+    [Content]
+    private Image _stageCurrent = null!;
+
+    [Content]
+    private Image _stageUnlock = null!;
+
+    [Content]
+    private Slider _progressSlider = null!;
+
+    private void SetStageNum(int currentPhase)
+    {
+        var step = _progressSlider.Max;
+        _progressSlider.Max = step * (_stageCount + 1);
+        foreach (var (index, point) in LIST_CLS_Point.Index())
+        {
+            var stage = index + ((currentPhase - 1) * _stageCount) + 1;
+            DrawPoint(point, stage);
+            if (stage <= _stage)
+                _progressSlider.Value += step;
+        }
+    }
+
+    private void DrawPoint(Point point, int stage)
+    {
+        var isCleared = stage < _stage;
+        var (look, scale) =
+            isCleared ? (_stageClear, ClearedScale)
+            : stage == _stage ? (_stageCurrent, 1)
+            : (_stageUnlock, ComingScale);
+        point.IMG_Stage.Sprite = look.Sprite;
+        point.RTF_Self.SetScaleXYZ(scale, scale, scale);
+        point.IMG_CheckIcon.Owner.SetActive(isCleared);
+        point.TMP_Stage.Text = isCleared ? "" : stage.ToString(CultureInfo.InvariantCulture);
+    }
+}
