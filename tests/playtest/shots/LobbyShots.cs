@@ -11,7 +11,7 @@ internal sealed class LobbyShots : IShotGroup
 
     public void Take(Shoot shoot)
     {
-        using var game = new Playthrough(new LaunchPlan { Language = shoot.Language, Stage = 8, Coins = 1240 });
+        using var game = new Playthrough(new LaunchPlan { Language = shoot.Language, Stage = 7, Coins = 1240, Remote = [("IS_START_LV", "999")] });
         void Save(string name, float after = 0.6f)
         {
             game.Run(after);
@@ -42,9 +42,10 @@ internal sealed class LobbyShots : IShotGroup
         game.TapAt(new Vector2(10, Screen.SafeArea.Size.Y - 10));
         game.Tap("OptionsView/BTN_Close");
 
+        var firstColor = UserData.SkinColorId;
         game.Tap("CLS_ChangeColor");
-        game.Tap("Collect");
-        Save("09-new-color", after: 1.9f);
+        new Pilot(game) { Spends = false }.PlayUntil(() => UserData.SkinColorId != firstColor, "a new colour");
+        Save("09-new-color", after: 0.4f);
 
         (User.Coin, UserData.UpgradeBossCrtical, UserData.OfflineRewardAdStage) = (20, 100, 6);
         GoToStage(game, 6);

@@ -1,4 +1,6 @@
 using System.Globalization;
+using Quorral.TrialReward;
+using Varnwick.Statics;
 
 namespace Quorral.Lobby.UI;
 
@@ -42,6 +44,10 @@ public sealed partial class ProgressBar
         point.IMG_Stage.Sprite = look.Sprite;
         point.RTF_Self.SetScaleXYZ(scale, scale, scale);
         point.IMG_CheckIcon.Owner.SetActive(isCleared);
-        point.TMP_Stage.Text = isCleared ? "" : stage.ToString(CultureInfo.InvariantCulture);
+
+        var trial = !isCleared && TrialRewardManager.Instance.TryGetSelectedReward(stage, out var item) ? item : null;
+        point.GO_Reward_Weapon.SetActive(trial?.MainCategoryEnum == EShopMainCategory.Weapon);
+        point.GO_Reward_Skin.SetActive(trial?.MainCategoryEnum == EShopMainCategory.Skin);
+        point.TMP_Stage.Text = isCleared || trial is not null ? "" : stage.ToString(CultureInfo.InvariantCulture);
     }
 }
