@@ -11,13 +11,12 @@ public sealed class LoopbackServer : IDisposable
     private readonly TcpListener _listener = new(IPAddress.Loopback, 0);
     private readonly ConcurrentQueue<string> _requests = new();
     private readonly ConcurrentBag<TcpClient> _clients = [];
-    private readonly Mood _mood;
     private readonly Func<string, string> _answer;
 
     /// <param name="answer">The body that a sound server sends for a path.</param>
     public LoopbackServer(Mood mood, Func<string, string> answer)
     {
-        (_mood, _answer) = (mood, answer);
+        (CurrentMood, _answer) = (mood, answer);
         _listener.Start();
         Address = $"http://{_listener.LocalEndpoint}";
         if (mood == Mood.Refusing)
@@ -37,6 +36,8 @@ public sealed class LoopbackServer : IDisposable
     }
 
     public string Address { get; }
+
+    public Mood CurrentMood { get; set; }
 
     /// <summary>Each as "METHOD /path body", with the body's form encoding undone.</summary>
     public string[] Requests => [.. _requests];
@@ -80,14 +81,14 @@ public sealed class LoopbackServer : IDisposable
         var body = new char[length];
         reader.ReadBlock(body);
         _requests.Enqueue($"{method} {path} {WebUtility.UrlDecode(new string(body))}".TrimEnd());
-        if (_mood == Mood.Hanging)
+        if (CurrentMood == Mood.Hanging)
             return;
 
         client
             .GetStream()
             .Write(
                 Encoding.UTF8.GetBytes(
-                    _mood switch
+                    CurrentMood switch
                     {
                         Mood.Sound => "HTTP/1.0 200 OK\r\n\r\n" + _answer(path),
                         Mood.Failing => "HTTP/1.0 500 Oops\r\n\r\n",

@@ -28,6 +28,7 @@ internal sealed class LobbyExtraShots : IShotGroup
             shoot.Save(name);
         }
 
+        game.Tap("ConsentForm/Agree");
         game.WaitForLobby();
         Save("development");
         game.Tap("BTN_OnOffMenu");

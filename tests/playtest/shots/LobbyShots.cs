@@ -52,6 +52,7 @@ internal sealed class LobbyShots : IShotGroup
         Save("10-boss-tutorial");
         GoToStage(game, 3);
         Save("11-short-of-coins");
+        (User.Coin, UserData.UpgradeStartLevel, UserData.SkinColorId) = (0, 1, firstColor);
         GoToStage(game, 1);
         Save("12-first-stage");
     }

@@ -72,7 +72,8 @@ public sealed partial class BattleManager : Behaviour
         SetUpWorld();
         StartRoutine(Co_FrameHelperClear());
 
-        _uiMain.VisibleLobbyUI &= !BossRaidManager.IsBossStage;
+        if (BossRaidManager.IsBossStage)
+            _uiMain.VisibleLobbyUI = false;
         SwitchPhase(BossRaidManager.IsBossStage ? E_GamePhase.BS_INTRODUCE : E_GamePhase.LOBBY);
         ShowBanner();
     }

@@ -1,0 +1,81 @@
+using Quorral.Lobby;
+
+namespace Quorral.Journeys;
+
+public sealed class TimeRewardTests
+{
+    private const string Gift = "CLS_TimeRerward";
+    private const int Reward = 70;
+    private static readonly TimeSpan Countdown = TimeSpan.FromMinutes(10);
+
+    [Fact]
+    public void Only_time_in_the_game_runs_the_countdown_down()
+    {
+        using var game = OpenAt(hour: 12);
+        game.MoveClock(TimeSpan.FromMinutes(2));
+        Assert.StartsWith("07:5", game.TextOf("TMP_LeftTime"), StringComparison.Ordinal);
+
+        game.Do(play => play.Pause(TimeSpan.FromMinutes(1)));
+        game.MoveClock(TimeSpan.FromHours(-1));
+        game.Do(play =>
+        {
+            play.Battle!.UIMain.VisibleLobbyUI = false;
+            play.Pause(TimeSpan.FromMinutes(1));
+            play.Battle.UIMain.VisibleLobbyUI = true;
+        });
+        game.Relaunch(TimeSpan.FromMinutes(20)).InLobby();
+
+        Assert.StartsWith("07:", game.TextOf("TMP_LeftTime"), StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void A_waiting_reward_is_counted_once_and_can_be_claimed_even_at_the_daily_limit()
+    {
+        using var game = OpenAt(hour: 12);
+        game.Tap(Gift);
+        game.MoveClock(Countdown);
+        game.AskForVideo("BTN_X2Get");
+        Assert.Equal(2 * Reward, game.Coins());
+
+        game.MoveClock(Countdown);
+        game.ReloadLobby();
+        game.Relaunch().InLobby();
+        Assert.Equal(2, game.Read(() => TimeRewardHelper.InLobby.TodayTimeRewardCount));
+        game.Tap(Gift);
+        game.DoubleTap("BTN_Claim");
+
+        Assert.Equal(3 * Reward, game.Relaunch().InLobby().Coins());
+        Assert.False(game.IsShowing(Gift));
+        Assert.Empty(game.Errors);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Midnight_replaces_a_waiting_reward_by_a_fresh_countdown(bool whileClosed)
+    {
+        using var game = OpenAt(hour: 23, minute: 40);
+        game.MoveClock(Countdown);
+        game.Tap(Gift);
+        game.WaitFor("BTN_Claim");
+
+        if (whileClosed)
+            game.Relaunch(TimeSpan.FromMinutes(15)).InLobby();
+        else
+            game.MoveClock(TimeSpan.FromMinutes(15));
+
+        Assert.False(game.IsShowing("BTN_Claim"));
+        Assert.StartsWith("09:5", game.TextOf("TMP_LeftTime"), StringComparison.Ordinal);
+        Assert.Equal(0, game.Read(() => TimeRewardHelper.InLobby.TodayTimeRewardCount));
+    }
+
+    private static Launch OpenAt(int hour, int minute = 0) =>
+        LobbyLaunch.Open(
+            new LaunchPlan
+            {
+                Stage = 7,
+                Now = new DateTime(2030, 3, 14, hour, minute, 0, DateTimeKind.Utc),
+                Remote = [("TIME_REWARD_SECONDS", "600"), ("TIME_REWARD_COUNT", "2"), ("TIME_REWRAD_COIN_MULTIPLE", "10")],
+            }
+        );
+}
