@@ -75,7 +75,9 @@ public sealed class MenuTests
     public void The_progress_bar_shows_the_span_round_the_stage(int stage, string points, bool isNextBossNew)
     {
         // One trial stage in reach of the first case, and none of the others.
-        using var game = LobbyLaunch.Open(new LaunchPlan { Stage = stage, Remote = [("IR_START_STAGE", "4"), ("IR_STAGE_INTERVAL", "100")] });
+        using var game = LobbyLaunch.Open(
+            new LaunchPlan { Stage = stage, Remote = [("IR_START_STAGE", "4"), ("IR_STAGE_INTERVAL", "100")] }
+        );
         string Look(string point) =>
             game.IsShowing($"{point}/IMG_CheckIcon") ? "-"
             : game.IsShowing($"{point}/GO_Reward_Weapon") || game.IsShowing($"{point}/GO_Reward_Skin") ? "trial"

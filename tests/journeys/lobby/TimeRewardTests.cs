@@ -75,7 +75,12 @@ public sealed class TimeRewardTests
             {
                 Stage = 7,
                 Now = new DateTime(2030, 3, 14, hour, minute, 0, DateTimeKind.Utc),
-                Remote = [("TIME_REWARD_SECONDS", "600"), ("TIME_REWARD_COUNT", "2"), ("TIME_REWRAD_COIN_MULTIPLE", "10")],
+                Remote =
+                [
+                    ("TIME_REWARD_SECONDS", "600"),
+                    ("TIME_REWARD_COUNT", "2"),
+                    ("TIME_REWRAD_COIN_MULTIPLE", "10"),
+                ],
             }
         );
 }

@@ -20,7 +20,13 @@ internal sealed class LobbyExtraShots : IShotGroup
     public void Take(Shoot shoot)
     {
         using var game = new Playthrough(
-            new LaunchPlan { Language = shoot.Language, Stage = 2, IsDevelopment = true, Content = [("Varnwick/BuildSetting.yaml", Settings)] }
+            new LaunchPlan
+            {
+                Language = shoot.Language,
+                Stage = 2,
+                IsDevelopment = true,
+                Content = [("Varnwick/BuildSetting.yaml", Settings)],
+            }
         );
         void Save(string name)
         {

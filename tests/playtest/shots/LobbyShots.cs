@@ -11,7 +11,15 @@ internal sealed class LobbyShots : IShotGroup
 
     public void Take(Shoot shoot)
     {
-        using var game = new Playthrough(new LaunchPlan { Language = shoot.Language, Stage = 7, Coins = 1240, Remote = [("IS_START_LV", "999")] });
+        using var game = new Playthrough(
+            new LaunchPlan
+            {
+                Language = shoot.Language,
+                Stage = 7,
+                Coins = 1240,
+                Remote = [("IS_START_LV", "999")],
+            }
+        );
         void Save(string name, float after = 0.6f)
         {
             game.Run(after);

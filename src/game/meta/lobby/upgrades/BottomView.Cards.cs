@@ -54,7 +54,13 @@ public sealed partial class BottomView
             DescribeComplete = level => Invariant($"{level}"),
             Effect = _offlineRewardFx,
             Button = BTN_OfflineReward,
-            StateGroups = [CLS_OfflineRewardCoin, CLS_OfflineRewardAd, CLS_OfflineRewardNomoney, CLS_OfflineRewardComplete],
+            StateGroups =
+            [
+                CLS_OfflineRewardCoin,
+                CLS_OfflineRewardAd,
+                CLS_OfflineRewardNomoney,
+                CLS_OfflineRewardComplete,
+            ],
             PriceLine = RTF_OfflineRewardAlign,
             CoinIcon = IMG_OfflineGemIcon,
             PriceLabel = TMP_OfflineRewardCost,
