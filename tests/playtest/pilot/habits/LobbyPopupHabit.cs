@@ -5,5 +5,14 @@ internal sealed class LobbyPopupHabit : IHabit
 {
     public bool TryAct(Pilot pilot) =>
         pilot.TryAnswer("OfflineRewardView/BTN_ClaimRewardAd", "OfflineRewardView/BTN_ClaimReward")
-        || (pilot.Game.IsShowing("AMT_BossTutorial") && pilot.Game.TryTap("MiddleView/CLS_BossRaid"));
+        || TryPassBossTutorial(pilot.Game);
+
+    private static bool TryPassBossTutorial(Playthrough game)
+    {
+        if (!game.IsShowing("AMT_BossTutorial") || !game.TryTap("MiddleView/CLS_BossRaid"))
+            return false;
+
+        game.Tap($"{Raid.Menu}/BTN_Back");
+        return true;
+    }
 }

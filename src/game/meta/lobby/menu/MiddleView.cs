@@ -88,7 +88,7 @@ public sealed partial class MiddleView : MiddleView_Base
 
     private void OnClickBossRaid()
     {
-        BattleManager.Shared.UIMain.ShowFullScreenView();
+        BattleManager.Shared.BossRaidUIMain.ShowBossRaidPopup(DefaultBoss);
         SetBossTutorial(false);
     }
 }
