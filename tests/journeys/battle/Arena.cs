@@ -1,3 +1,5 @@
+using Quorral.Platform;
+
 namespace Quorral.Journeys;
 
 /// <summary>Launches the game into the lobby of a small stage that is written in the test.</summary>
@@ -35,6 +37,19 @@ internal static class Arena
     {
         Hero.SetLevel(level);
         game.Tap("GameStartScreen");
+    }
+
+    public static void VideosEnd(this Playthrough game, ShowOutcome outcome) =>
+        game.Services.Mediation.Rewarded.ShowOutcome = outcome;
+
+    /// <summary>The progression events so far, such as "start level_1".</summary>
+    public static IEnumerable<string> Progression(this Playthrough game)
+    {
+        const string Prefix = "product progression ";
+        return ServiceLaunch
+            .EventsIn(game.DataFolder)
+            .Where(line => line.StartsWith(Prefix, StringComparison.Ordinal))
+            .Select(line => line[Prefix.Length..]);
     }
 
     public static void RunPast(this Playthrough game, float z) => game.WaitUntil(() => Place.Z > z, "the hero to pass");

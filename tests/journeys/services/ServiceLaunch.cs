@@ -46,9 +46,12 @@ internal static class ServiceLaunch
     }
 
     /// <summary>The journal so far, each event as "service event value value ...".</summary>
-    public static string[] Events(this Launch game) =>
+    public static string[] Events(this Launch game) => EventsIn(game.DataFolder);
+
+    /// <inheritdoc cref="Events"/>
+    public static string[] EventsIn(string dataFolder) =>
         [
-            .. File.ReadLines(Path.Combine(game.DataFolder, "analytics.jsonl"))
+            .. File.ReadLines(Path.Combine(dataFolder, "analytics.jsonl"))
                 .Select(line => Describe(JsonNode.Parse(line)!)),
         ];
 

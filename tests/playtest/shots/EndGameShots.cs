@@ -37,6 +37,12 @@ internal sealed class EndGameShots : IShotGroup
         game.Tap("ResultView/BTN_NextStage");
         After(0.45f, "claim");
 
+        pilot.PlayStage();
+        new Pilot(game, PilotStyle.HandsOff).PlayUntil(E_GamePhase.DEAD);
+        After(0.7f, "knocked-out");
+        game.WaitFor("ResultView");
+        After(1.2f, "knocked-out-count");
+
         void PastTheLine(float distance, string name)
         {
             pilot.PlayUntil(() => game.Battle!.player.Transform.Position.Z > FinishLineZ + distance, name);
