@@ -188,6 +188,17 @@ public sealed class ShopTests
     }
 
     [Fact]
+    public void The_pilot_buys_the_draws_it_can_afford_and_then_plays_the_stage()
+    {
+        using var game = Start(coins: 1400);
+
+        game.PlayStage();
+
+        Assert.Equal((2, 2, 2), (game.Owned(Skin).Length, game.Owned(Weapon).Length, game.Read(() => User.Stage)));
+        Assert.Empty(game.Errors);
+    }
+
+    [Fact]
     public void Leaving_shows_the_interstitial_when_the_odds_say_so()
     {
         using var game = new Launch(new LaunchPlan { Remote = [("IS_P_SHOP", "1"), ("IS_START_LV", "1")] });

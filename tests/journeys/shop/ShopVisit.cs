@@ -21,7 +21,7 @@ internal static class ShopVisit
 
     public static void EnterShop(this Launch game, EShopMainCategory category)
     {
-        game.Do(() => ShopHelper.ShowShop(category, 1));
+        game.DoubleTap($"CLS_{category}");
         game.WaitForShop();
     }
 
