@@ -22,6 +22,9 @@ public sealed class Body : Behaviour
     /// </summary>
     public bool IsDebris;
 
+    /// <summary>Between physics steps it is shown part of the way, one step late: for a body that the camera follows.</summary>
+    public bool Glides;
+
     private bool _isKinematic;
     private Vector3 _force;
     private Vector3 _torque;

@@ -65,6 +65,12 @@ internal sealed class Dynamics(ColliderSet colliders, ProjectSettings settings) 
         colliders.Refresh();
     }
 
+    public void Glide(float share)
+    {
+        foreach (var free in _bodies)
+            free.Glide(share);
+    }
+
     private void MirrorSurroundings(FreeBody free, float seconds)
     {
         foreach (var proxy in colliders.Near(free.Surroundings(seconds)))

@@ -20,6 +20,11 @@ internal sealed class FreeBody(Dynamics dynamics, Body body, RigidBody twin) : I
     private bool _hasShapes;
     private bool _isFastened;
 
+    // For a gliding body: its last step, where that ended, and where it is shown meanwhile.
+    private Vector3 _stride;
+    private Vector3? _solved;
+    private Vector3 _shown;
+
     public Body Body { get; } = body;
     public RigidBody Twin { get; } = twin;
 
@@ -73,8 +78,18 @@ internal sealed class FreeBody(Dynamics dynamics, Body body, RigidBody twin) : I
         Body.AngularVelocity = Twin.AngularVelocity;
         var transform = Body.Transform;
         Quaternion rotation = Twin.Orientation;
+        var position = (Vector3)Twin.Position - Vector3.Transform(_centerOfMass, rotation);
+        if (Body.Glides)
+            (_stride, _solved, _shown) = (position - transform.Position, position, position);
         transform.Rotation = rotation;
-        transform.Position = (Vector3)Twin.Position - Vector3.Transform(_centerOfMass, rotation);
+        transform.Position = position;
+    }
+
+    /// <summary>Shows a gliding body that share of the way through its last step, unless the game has moved it.</summary>
+    public void Glide(float share)
+    {
+        if (_solved is { } solved && Vector3.Distance(Body.Transform.Position, _shown) <= Rounding)
+            Body.Transform.Position = _shown = solved - _stride * (1 - share);
     }
 
     /// <summary>Everything the body can reach during a step.</summary>

@@ -16,6 +16,7 @@ internal sealed class PhysicsSystem : IDisposable
 
     public void Step(float seconds)
     {
+        Dynamics.Glide(1);
         Colliders.Refresh();
         Dynamics.Step(seconds);
         _contacts.Step();

@@ -128,6 +128,7 @@ public sealed partial class Runtime : IDisposable
             Physics.Step(Clock.PhysicsStep);
             ResumeRoutines(RoutineStage.PhysicsStep);
         }
+        Physics.Dynamics.Glide((float)(Clock.PreciseTime - Clock.PhysicsTime) / Clock.PhysicsStep);
 
         Behaviours.RunFirstFrames();
         Behaviours.RunUpdates();

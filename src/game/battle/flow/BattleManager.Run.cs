@@ -1,3 +1,4 @@
+using Quorral.ArcadeIdle;
 using Quorral.Common;
 using Varnwick.Ads;
 
@@ -118,16 +119,17 @@ public sealed partial class BattleManager
     {
         Celebrate();
         yield return CoroutineUtil.WaitForSeconds(0.5);
+        ArcadeIdleManager.Instance.Init();
         yield return CoroutineUtil.WaitForSeconds(2);
+
+        // A town that could not be loaded has been left already.
+        if (phase != E_GamePhase.IDLE_ENTER)
+            yield break;
 
         player.Animate("Run");
         player.EnterIdle();
         player.FloatCanvas();
         PlayShot("Enter_Idle");
         StartRoutine(Co_FadeOutFog());
-        _uiMain.Owner.SetActive(true);
-        Display.HidePraises();
-        player.Victory();
-        SwitchPhase(E_GamePhase.GOLD_KEY_REWARD);
     }
 }

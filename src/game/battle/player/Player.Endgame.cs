@@ -1,3 +1,5 @@
+using Quorral.ArcadeIdle;
+
 namespace Quorral;
 
 // Once the steering is over: the way to the centre line, the victory pose and the walk into the town.
@@ -7,6 +9,10 @@ public sealed partial class Player
 
     private bool isMovingToCenter;
     private Routine? _co_dashAtkMove;
+
+    /// <summary>The gold on the hero's back.</summary>
+    [Content]
+    public StackPlace StackPlace { get; private set; } = null!;
 
     public void MoveToCenterWhile1Sec()
     {
