@@ -37,7 +37,10 @@ internal sealed class TownShots : IShotGroup
         town.StackPlace.StackCount = Fortune;
         pilot.PlayUntil(() => buildings.Sum(building => building.CurLevel) >= 11, "half the town");
         Later(0.1f, "11-growing");
-        pilot.PlayUntil(() => buildings.All(building => building.IsCompletedLevel()) && game.CanTap("Joystick"), "the whole town");
+        pilot.PlayUntil(
+            () => buildings.All(building => building.IsCompletedLevel()) && game.CanTap("Joystick"),
+            "the whole town"
+        );
         Later(3, "12-castle");
         Visit(game.Find("Bridge/Pad")!.Transform.Position, "13-bridge");
         Visit(town.LevelManager.Transform.Position + new Vector3(-4, 0, 32), "14-upper-town");

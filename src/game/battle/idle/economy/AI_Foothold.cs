@@ -67,5 +67,4 @@ public sealed class AI_Foothold : Behaviour
         _onFoot = false;
         _onExit?.Invoke();
     }
-
 }

@@ -7,5 +7,6 @@ public sealed class State_Stack : SimpleState<GameStates>
 {
     public override GameStates StateKey => GameStates.Stack;
 
-    protected override void _Start(GameStates preStateKey, object? startParam) => ArcadeIdleManager.Instance.OnClickUp();
+    protected override void _Start(GameStates preStateKey, object? startParam) =>
+        ArcadeIdleManager.Instance.OnClickUp();
 }

@@ -34,7 +34,13 @@ public sealed class Npc : Behaviour
     public void Init()
     {
         BaseLocalPosition = Transform.LocalPosition;
-        SimpleState<E_NpcState>[] states = [new AppearingState(), new MovingState(), new WaitingState(), new LookingState()];
+        SimpleState<E_NpcState>[] states =
+        [
+            new AppearingState(),
+            new MovingState(),
+            new WaitingState(),
+            new LookingState(),
+        ];
         _stateMachine.Init(states.ToDictionary(state => state.StateKey), this, this);
         _stateMachine.ChangeState(E_NpcState.Appearing);
     }
