@@ -53,7 +53,7 @@ public sealed class EndGameTests
                 Assert.Equal((true, false, 1), (Hero.isDead, game.Battle!.isBossDefeated, Clock.TimeScale));
 
                 game.DoubleTap(Claim);
-                game.WaitForLobby();
+                new Pilot(game).PlayStage();
                 Assert.Equal((2, 156 + 46), (User.Stage, User.Coin));
                 Assert.Equal(["start level_1", "complete level_1 230000202"], game.Progression());
             }
@@ -73,7 +73,7 @@ public sealed class EndGameTests
                 game.WaitUntil(() => User.Coin > 0, "the coins");
                 game.TryTap(Video);
                 game.TryTap(Claim);
-                game.WaitForLobby();
+                new Pilot(game).PlayStage();
 
                 Assert.Equal(CoinsOnTheFirstBar * multiplier, User.Coin);
                 Assert.Equal(CoinsOnTheFirstBar, AdditionalCoinEarningHelper.InLobby.LastCoinEarnedFromIngame);

@@ -70,7 +70,7 @@ public sealed class FallTests
                 game.Start(level: 50);
                 game.WaitFor("GO_TitleFail");
                 game.Tap("ResultView/BTN_NextStage");
-                game.WaitForLobby();
+                new Pilot(game).PlayStage();
 
                 Assert.Equal(2, User.Stage);
                 Assert.Equal(["start level_2", "fail level_2 0"], game.Progression());

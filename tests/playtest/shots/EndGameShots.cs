@@ -27,6 +27,7 @@ internal sealed class EndGameShots : IShotGroup
         After(0.45f, "flight");
         After(0.5f, "away");
         After(1.4f, "victory");
+        PastTheLine(226, "on-to-the-town");
 
         pilot.PlayUntil("ResultView");
         After(3.2f, "count-up");
