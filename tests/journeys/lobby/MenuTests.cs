@@ -1,5 +1,7 @@
 using Quorral.Common;
+using Quorral.Engine.UI;
 using Quorral.Lobby;
+using Varnwick.Core;
 
 namespace Quorral.Journeys;
 
@@ -65,6 +67,27 @@ public sealed class MenuTests
         game.Steer(PilotStyle.Careful, until: E_GamePhase.RUNNING);
 
         Assert.Equal(10, game.Coins());
+        Assert.Empty(game.Errors);
+    }
+
+    [Fact]
+    public void The_cheat_panel_works_in_a_development_build_and_shows_in_no_other()
+    {
+        using (var release = LobbyLaunch.Open(new LaunchPlan()))
+            Assert.False(release.IsShowing("ChatingView"));
+
+        using var game = new Launch(new LaunchPlan { IsDevelopment = true }).Booted().InLobby();
+        game.Tap("BTN_OnOffMenu");
+        game.Tap("TDD_CharacterSkin");
+        game.Tap("TDD_CharacterSkin/Item 2");
+        game.Tap("BTN_GetHugeCoin");
+        game.Do(play => play.Find("TIF_Stage")!.Require<InputField>().Text = "4");
+        game.Tap("BTN_GotoStage");
+        game.Run(3);
+
+        Assert.Equal((4, 3, int.MaxValue), game.Read(() => (User.Stage, User.Skin, User.Coin)));
+        game.AssertRunStarts();
+        Assert.False(game.IsShowing("ChatingView"));
         Assert.Empty(game.Errors);
     }
 

@@ -41,6 +41,21 @@ public sealed class UpgradeTests
         Assert.Equal("50%", game.TextOf("TMP_BossCriticalProbability"));
     }
 
+    [Fact]
+    public void The_interstitial_waits_for_the_set_number_of_upgrades()
+    {
+        using var game = new Launch(
+            new LaunchPlan { Stage = 2, Coins = 1000, Remote = [("IS_START_LV", "1"), ("IS_INTERVAL", "0"), ("IS_C_UPGRADE", "2"), ("IS_P_UPGRADE", "1")] }
+        ).InLobby();
+
+        foreach (var isDue in (bool[])[false, true])
+        {
+            game.Tap("BTN_OfflineReward");
+            game.Run(2);
+            Assert.Equal(isDue, game.IsShowing("Interstitial"));
+        }
+    }
+
     [Theory]
     [InlineData(999, "999")]
     [InlineData(1000, "1K")]

@@ -108,11 +108,12 @@ public sealed partial class MiddleView
 
     private IEnumerator Co_IsNextDay()
     {
+        var interval = Wait.Seconds(DayCheckInterval);
         while (true)
         {
             if (Reward.IsNextDay())
                 InitTimeReward();
-            yield return Wait.Seconds(DayCheckInterval);
+            yield return interval;
         }
     }
 
