@@ -45,7 +45,12 @@ public sealed class UpgradeTests
     public void The_interstitial_waits_for_the_set_number_of_upgrades()
     {
         using var game = new Launch(
-            new LaunchPlan { Stage = 2, Coins = 1000, Remote = [("IS_START_LV", "1"), ("IS_INTERVAL", "0"), ("IS_C_UPGRADE", "2"), ("IS_P_UPGRADE", "1")] }
+            new LaunchPlan
+            {
+                Stage = 2,
+                Coins = 1000,
+                Remote = [("IS_START_LV", "1"), ("IS_INTERVAL", "0"), ("IS_C_UPGRADE", "2"), ("IS_P_UPGRADE", "1")],
+            }
         ).InLobby();
 
         foreach (var isDue in (bool[])[false, true])
