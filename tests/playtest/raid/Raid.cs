@@ -10,6 +10,7 @@ namespace Quorral.Playtest;
 public static class Raid
 {
     public const string Menu = "BossRaidMenuView";
+    public const string LobbyButton = "MiddleView/CLS_BossRaid";
 
     /// <summary>Reloads as a player for whom that boss has just opened, by whichever rule is in force.</summary>
     public static Boss Qualify(this Playthrough game, int stageNum, int tickets)
@@ -34,8 +35,9 @@ public static class Raid
         User.Save();
 
         var battle = game.Battle!;
-        battle.RestartBattle();
-        new Pilot(game) { Spends = false }.PlayUntil(() => battle.IsDestroyed && game.IsInLobby, "the lobby");
+        ObjectPoolingManager.Instance.ResetAllPooledObjects();
+        tovrikExtension.LoadSceneAsync("GameScene");
+        game.WaitUntil(() => battle.IsDestroyed, "the reload");
         return boss;
     }
 
@@ -43,7 +45,8 @@ public static class Raid
     public static void OpenRaidMenu(this Playthrough game, int stageNum)
     {
         game.WaitForLobby();
-        game.Tap("CLS_BossRaid");
+        new Pilot(game) { Spends = false }.PlayUntil(() => game.CanTap(LobbyButton), "the raid button");
+        game.Tap(LobbyButton);
         game.WaitFor(Menu);
         for (var shown = game.ShownRaidStage(); shown != stageNum; shown = game.ShownRaidStage())
             game.Tap(shown < stageNum ? "BTN_ToNextList" : "BTN_ToBeforeList");

@@ -31,7 +31,7 @@ internal sealed class ShortRaidShots : IShotGroup
             new LaunchPlan { Language = shoot.Language, Remote = [(RemoteConfig.AB_BOSS, "1")] }
         );
         var boss = game.Qualify(stageNum: 12, tickets: 2);
-        UserData.UpgradeStartLevel = boss.HP_ABTest / 50;
+        UserData.UpgradeStartLevel = boss.HP_ABTest / 60;
         game.OpenRaidMenu(stageNum: 12);
         new RaidFilm(game, shoot).Attempt();
     }

@@ -9,7 +9,7 @@ internal sealed class LobbyPopupHabit : IHabit
 
     private static bool TryPassBossTutorial(Playthrough game)
     {
-        if (!game.IsShowing("AMT_BossTutorial") || !game.TryTap("MiddleView/CLS_BossRaid"))
+        if (!game.IsShowing("AMT_BossTutorial") || !game.TryTap(Raid.LobbyButton))
             return false;
 
         game.Tap($"{Raid.Menu}/BTN_Back");

@@ -75,6 +75,8 @@ public sealed partial class BossRaidEndGameView : BossRaidEndGameView_Base
                 StartRoutine(Co_Finish());
                 break;
             case E_VICTORY:
+                // The empty bar gives way to the praise for the kill.
+                CLS_BossUI.GO_Self.SetActive(false);
                 Battle.KillStageBoss();
                 WaitAndAction(VictoryDelay, () => HandOver(E_GamePhase.BS_VICTORY));
                 break;

@@ -22,7 +22,11 @@ public sealed partial class ResultView_Boss
     private Routine? _countDown;
 
     // The health is already stored, so a chest left unpaid now would count as paid next time.
-    protected override void OnQuit() => EndCountDown();
+    protected override void OnQuit()
+    {
+        if (_countDown is not null)
+            Pay(Math.Max(ChestsAt(_destBossHp) - _unlockedChestCount, 0) * _curBossData.interRewardGem, isFlown: false);
+    }
 
     private static void ShowChest(Chest chest, bool isEarned)
     {

@@ -1,0 +1,97 @@
+using System.Text;
+using Quorral.Common;
+using Quorral.Lobby.UI.BossRaid;
+using static Quorral.Journeys.RaidVisit;
+
+namespace Quorral.Journeys;
+
+public sealed class RaidMenuTests
+{
+    [Fact]
+    public void A_double_click_on_the_challenge_costs_one_ticket()
+    {
+        using var launch = Start(tickets: 3);
+        launch.Do(game =>
+        {
+            game.DoubleTap("BTN_Challenge");
+            game.WaitFor(E_GamePhase.BS_LOBBY);
+            Assert.Equal(2, UserData.BossTicket);
+        });
+        Assert.Empty(launch.Errors);
+    }
+
+    [Theory]
+    [InlineData(AdsMode.Watch, true)]
+    [InlineData(AdsMode.Unavailable, false)]
+    public void Without_a_ticket_only_a_watched_video_starts_the_battle(AdsMode ads, bool starts)
+    {
+        using var launch = Start(tickets: 0, plan: Plan() with { Ads = ads });
+        launch.Do(game =>
+        {
+            Assert.False(game.IsShowing("BTN_Challenge"));
+            game.Tap("BTN_Challenge_AD");
+            new Pilot(game).PlayUntil(() => BossRaidManager.IsBossStage || game.CanTap("BTN_Challenge_AD"), "an answer");
+            Assert.Equal((starts, 0), (BossRaidManager.IsBossStage, UserData.BossTicket));
+        });
+    }
+
+    [Theory]
+    [InlineData("0", 6, 0, 1, "Reach stage 11")]
+    [InlineData("0", 11, 0, 1, null)]
+    [InlineData("1", 6, 1, 7, "Beat the earlier bosses")]
+    [InlineData("1", 6, 2, 1, "Reach stage 11")]
+    [InlineData("2", 11, 2, 6, "Reach start level 7")]
+    [InlineData("1", 11, 2, 7, null)]
+    public void The_third_boss_says_what_still_locks_it(string variant, int stage, int kills, int level, string? condition)
+    {
+        using var launch = Start(level, plan: Plan(variant) with { Stage = stage });
+        launch.Do(game =>
+        {
+            for (var id = 1; id <= kills; id++)
+                BossRaidManager.Shared.SaveBossRaidCleared(id);
+            game.Tap("BTN_ToNextList");
+            game.Tap("BTN_ToNextList");
+            game.Tap("BTN_ToNextList");
+
+            Assert.Equal(3, game.ShownRaidStage());
+            Assert.Equal(condition, game.IsShowing("BTN_Challenge") ? null : game.TextOf("TMP_ConditionStage"));
+        });
+    }
+
+    [Fact]
+    public void The_short_raid_rescales_saved_health_and_opens_past_a_beaten_boss()
+    {
+        using var launch = Start(level: 1, health: 1600);
+        launch.Do(game =>
+        {
+            Assert.Equal(("800/1000", 800), (game.TextOf("TMP_BossHealth"), Saved.remainHP));
+
+            BossRaidManager.Shared.SaveBossRaidCleared(1);
+            game.Tap("CLS_TopView/BTN_Back");
+            game.Tap(Raid.LobbyButton);
+            game.WaitFor(Raid.Menu);
+            Assert.Equal("2. ????", game.TextOf("TMP_BossTitle"));
+        });
+    }
+
+    [Theory]
+    [InlineData("""{"bossFightDatas":[{"id":1,"rem""")]
+    [InlineData("""{"bossFightDatas":[null]}""")]
+    public void A_damaged_file_is_kept_aside_before_a_fresh_one_is_written(string damaged)
+    {
+        using var launch = Start(health: 600);
+        var file = Path.Combine(launch.DataFolder, Encoded("UserData_BossRaid"));
+        launch.Relaunch(whileClosed: () =>
+        {
+            Assert.Equal(Encoded("""{"bossFightDatas":[{"id":1,"remainHP":600,"killCount":0}]}"""), File.ReadAllText(file));
+            File.WriteAllText(file, Encoded(damaged));
+        });
+
+        launch.Do(game => game.OpenRaidMenu(stageNum: 1));
+        Assert.Equal("1000/1000", launch.TextOf("TMP_BossHealth"));
+        Assert.Equal(Encoded("""{"bossFightDatas":[]}"""), File.ReadAllText(file));
+        Assert.Single(Directory.GetFiles(launch.DataFolder), kept => File.ReadAllText(kept) == Encoded(damaged));
+    }
+
+    private static string Encoded(string text) => Convert.ToBase64String(Encoding.Unicode.GetBytes(text));
+}
