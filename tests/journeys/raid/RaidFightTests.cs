@@ -20,22 +20,29 @@ public sealed class RaidFightTests
             Assert.Equal(2 * ChestCoins, User.Coin);
         });
 
-        launch.Relaunch().Do(game =>
-        {
-            game.OpenRaidMenu(stageNum: 1);
-            Assert.Equal("370/1000", game.TextOf("TMP_BossHealth"));
-            game.FightWithoutTapping();
-            game.DoubleTap("BTN_Continue_Success");
-            new Pilot(game).PlayBackToMenu();
-            Assert.True(game.IsShowing("IMG_FrameCircle_Cleared"));
-        });
+        launch
+            .Relaunch()
+            .Do(game =>
+            {
+                game.OpenRaidMenu(stageNum: 1);
+                Assert.Equal("370/1000", game.TextOf("TMP_BossHealth"));
+                game.FightWithoutTapping();
+                game.DoubleTap("BTN_Continue_Success");
+                new Pilot(game).PlayBackToMenu();
+                Assert.True(game.IsShowing("IMG_FrameCircle_Cleared"));
+            });
 
-        launch.Relaunch().Do(game =>
-        {
-            game.WaitForLobby();
-            Assert.Equal(new(1, Health, killCount: 1), Saved);
-            Assert.Equal((3 * ChestCoins + ClearCoins, 1, 1), (User.Coin, UserData.BossKillCount, UserData.BossTicket));
-        });
+        launch
+            .Relaunch()
+            .Do(game =>
+            {
+                game.WaitForLobby();
+                Assert.Equal(new(1, Health, killCount: 1), Saved);
+                Assert.Equal(
+                    (3 * ChestCoins + ClearCoins, 1, 1),
+                    (User.Coin, UserData.BossKillCount, UserData.BossTicket)
+                );
+            });
         Assert.Empty(launch.Errors);
     }
 
@@ -44,7 +51,11 @@ public sealed class RaidFightTests
     [InlineData(751, "watch", 0)]
     [InlineData(500, "continue", 1)]
     [InlineData(250, "quit", 1)]
-    public void A_chest_is_paid_once_when_its_quarter_is_reached_however_the_result_is_left(int left, string exit, int chests)
+    public void A_chest_is_paid_once_when_its_quarter_is_reached_however_the_result_is_left(
+        int left,
+        string exit,
+        int chests
+    )
     {
         using var launch = Start(level: 10, health: left + 10 * BlowsWithoutTapping);
         launch.Do(game => game.FightWithoutTapping());

@@ -30,7 +30,10 @@ public sealed class RaidMenuTests
         {
             Assert.False(game.IsShowing("BTN_Challenge"));
             game.Tap("BTN_Challenge_AD");
-            new Pilot(game).PlayUntil(() => BossRaidManager.IsBossStage || game.CanTap("BTN_Challenge_AD"), "an answer");
+            new Pilot(game).PlayUntil(
+                () => BossRaidManager.IsBossStage || game.CanTap("BTN_Challenge_AD"),
+                "an answer"
+            );
             Assert.Equal((starts, 0), (BossRaidManager.IsBossStage, UserData.BossTicket));
         });
     }
@@ -42,7 +45,13 @@ public sealed class RaidMenuTests
     [InlineData("1", 6, 2, 1, "Reach stage 11")]
     [InlineData("2", 11, 2, 6, "Reach start level 7")]
     [InlineData("1", 11, 2, 7, null)]
-    public void The_third_boss_says_what_still_locks_it(string variant, int stage, int kills, int level, string? condition)
+    public void The_third_boss_says_what_still_locks_it(
+        string variant,
+        int stage,
+        int kills,
+        int level,
+        string? condition
+    )
     {
         using var launch = Start(level, plan: Plan(variant) with { Stage = stage });
         launch.Do(game =>
@@ -83,7 +92,10 @@ public sealed class RaidMenuTests
         var file = Path.Combine(launch.DataFolder, Encoded("UserData_BossRaid"));
         launch.Relaunch(whileClosed: () =>
         {
-            Assert.Equal(Encoded("""{"bossFightDatas":[{"id":1,"remainHP":600,"killCount":0}]}"""), File.ReadAllText(file));
+            Assert.Equal(
+                Encoded("""{"bossFightDatas":[{"id":1,"remainHP":600,"killCount":0}]}"""),
+                File.ReadAllText(file)
+            );
             File.WriteAllText(file, Encoded(damaged));
         });
 
