@@ -16,6 +16,9 @@ public sealed partial class BossRaidEndGameView : BossRaidEndGameView_Base
     private readonly GameTimer _touchAtkCoolTimer = new();
     private readonly SimpleMouseInput bossFightTouchManager = new();
 
+    /// <summary>Would start the finish on a press. It is never polled, as the finish starts by itself.</summary>
+    private readonly SimpleMouseInput bossFinishTouchManager = new();
+
     [Content]
     private CoinHud _coinHud = null!;
 
@@ -28,6 +31,7 @@ public sealed partial class BossRaidEndGameView : BossRaidEndGameView_Base
     public void Init()
     {
         bossFightTouchManager.Init(_ => OnPress(), onMouseMove: null, onMouseUp: null);
+        bossFinishTouchManager.Init(_ => Battle.BossRaid_Finish(), onMouseMove: null, onMouseUp: null);
         _remainTimer.AddAlarmListener(Battle.BossRaid_FinishReady);
         InitPopups();
         GO_PlayerUI.SetActive(false);

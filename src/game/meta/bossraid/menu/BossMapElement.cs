@@ -11,6 +11,9 @@ public sealed class BossMapElement : BossMapElement_Base
     private static readonly Color OpenRoad = new(239 / 255f, 222 / 255f, 74 / 255f, 1);
     private static readonly Color LockedOutline = new(0.37f, 0.37f, 0.37f, 1);
 
+    /// <summary>Called when the map first opens: photographing every boss would slow the start of each stage.</summary>
+    public Func<Sprite?>? LoadPortrait { get; set; }
+
     /// <summary>Names the boss; without one, keeps the secret.</summary>
     public void SetTitle(Boss? boss)
     {
@@ -30,4 +33,6 @@ public sealed class BossMapElement : BossMapElement_Base
         IMG_ClearCheck.SetNativeSize();
         IMG_ClearCheck.Transform.LocalScale = new Vector3(PadlockScale);
     }
+
+    protected override void OnWake() => IMG_BossThumnnail.Sprite = LoadPortrait?.Invoke();
 }

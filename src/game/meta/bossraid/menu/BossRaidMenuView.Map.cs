@@ -71,7 +71,7 @@ public sealed partial class BossRaidMenuView
         var look = isUnlocked ? 0 : 1;
         SetBossMapText(element, boss);
         element.IMG_Bg.Sprite = bossMapbg[look];
-        element.IMG_BossThumnnail.Sprite = boss.BigPortrait(isUnlocked);
+        element.LoadPortrait = () => boss.BigPortrait(isUnlocked);
         element.IMG_BossNameBg.Sprite = bossMapNamebg[look];
         element.IMG_ClearCheck.Sprite = bossMapClearCheck[look];
         element.IMG_ClearCheck.Owner.SetActive(!isUnlocked || IsKilled(boss));
