@@ -21,13 +21,19 @@ internal static class Arena
             $"{{ z: {z}, BoxCollider: {{ isTrigger: true, size: [14, 30, 1] }}, BattleTrack: {{}}, {behaviours} }}"
         );
 
+    /// <summary>A launch that waits in the lobby, and plays these pieces on every stage.</summary>
+    public static Launch Enter(string[] pieces, LaunchPlan? plan = null)
+    {
+        var wave = $"from: Prefabs/EnemyWave/Worlds/Meadow\nlength: 0\nchildren: [{string.Join(", ", pieces)}]";
+        var game = new Launch((plan ?? new LaunchPlan()) with { Wave = "Arena", Content = [("Arena.yaml", wave)] });
+        game.WaitForLobby();
+        return game;
+    }
+
     /// <summary>Plays the test inside the launch, and fails it if the game logs an error.</summary>
     public static void Play(string[] pieces, Action<Playthrough> test, LaunchPlan? plan = null)
     {
-        var wave = $"from: Prefabs/EnemyWave/Worlds/Meadow\nlength: 0\nchildren: [{string.Join(", ", pieces)}]";
-        plan = (plan ?? new LaunchPlan()) with { Wave = "Arena", Content = [("Arena.yaml", wave)] };
-        using var game = new Launch(plan);
-        game.WaitForLobby();
+        using var game = Enter(pieces, plan);
         game.Do(test);
         Assert.Empty(game.Errors);
     }

@@ -55,7 +55,7 @@ internal sealed class RewardShots : IShotGroup
             Open(1, 2, 3);
             Watch("BTN_GetMoreKeys");
             Open(5, 6, 8);
-            After(0.8f, "07-all-open");
+            After(0.9f, "07-all-open");
         }
 
         public void TrialOffer()

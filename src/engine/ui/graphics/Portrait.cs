@@ -62,7 +62,8 @@ public sealed class Portrait : Sprite
         stage.DestroyNow();
     }
 
-    private static List<Vector3> PointsOf(SceneObject stage)
+    /// <summary>Every corner of the models that show under the object, as they are posed, in the world.</summary>
+    public static List<Vector3> PointsOf(SceneObject stage)
     {
         var baked = new Mesh();
         foreach (var renderer in stage.GetAllInChildren<MeshRenderer>())

@@ -26,7 +26,9 @@ public sealed class TrialRewardView : TrialRewardView_Base
     public bool TryShow(Action? onHide)
     {
         _onHideCallback = onHide;
-        if (!CanShow)
+
+        // The chests that come first may have given away the tried weapon, and with it the last thing to offer.
+        if (!CanShow || !TrialRewardManager.Instance.TryGetSelectedReward(PlayedStage, out _))
         {
             Hide();
             return false;
