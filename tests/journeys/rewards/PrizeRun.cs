@@ -59,6 +59,7 @@ internal static class PrizeRun
         game.Read(play =>
         {
             var template = Path.GetFileName(ShopItem.GetShopItemWithItemId(category, itemId)!.ResourcePath);
-            return play.Find(holder)?.GetAllInChildren<IShopModel>().Any(model => ((Component)model).Name == template) == true;
+            return play.Find(holder)?.GetAllInChildren<IShopModel>().Any(model => ((Component)model).Name == template)
+                == true;
         });
 }

@@ -34,7 +34,9 @@ public sealed class RewardRecordTests
 
         game.Do(() =>
         {
-            var shop = DataBase.GetValues<ShopItem>().ToLookup(row => row.CostTypeEnum, row => (row.MainCategoryEnum, row.item_id));
+            var shop = DataBase
+                .GetValues<ShopItem>()
+                .ToLookup(row => row.CostTypeEnum, row => (row.MainCategoryEnum, row.item_id));
             var silhouettes = DataBase.GetValues<ShadowRewardOrder>().Select(row => (row.ItemTypeEnum, row.item_id));
             var trials = DataBase.GetValues<TrialRewardOrder>().Select(row => (row.MainCategoryEnum, row.item_id));
 
@@ -51,7 +53,10 @@ public sealed class RewardRecordTests
                 queue.TryIncreaseValue(info, doneCallback: null);
             Assert.All(
                 silhouettes,
-                item => Assert.True(queue.TryGetShadowRewardInfo(item.ItemTypeEnum, item.item_id, out var info) && info.IsFull)
+                item =>
+                    Assert.True(
+                        queue.TryGetShadowRewardInfo(item.ItemTypeEnum, item.item_id, out var info) && info.IsFull
+                    )
             );
         });
     }

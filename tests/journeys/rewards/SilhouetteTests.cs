@@ -19,7 +19,10 @@ public sealed class SilhouetteTests
     public void Each_stage_adds_a_step_and_a_video_its_share_rounded_up()
     {
         using var game = Start([Finish], remote: [("SR_INC_VAL", "3"), ("SR_MORE_PER", "25")]);
-        game.RelaunchWithFile(Progress, """{ "rds": [ { "i": 2, "v": "3", "m": 30 }, null, { "i": 99 }, { "i": "1", "v": 7, "m": "7", "u": 1 } ] }""");
+        game.RelaunchWithFile(
+            Progress,
+            """{ "rds": [ { "i": 2, "v": "3", "m": 30 }, null, { "i": 99 }, { "i": "1", "v": 7, "m": "7", "u": 1 } ] }"""
+        );
 
         game.FinishStage(until: Popup);
         Assert.True(game.Holds("RewardStand", Weapon, 16));
@@ -105,7 +108,10 @@ public sealed class SilhouetteTests
 
         game.Do(play =>
         {
-            var stand = Resources.Require<SceneObject>("Prefabs/Battle/RewardStand").Copy(parent: null).Require<ShadowRewardSkinRoot>();
+            var stand = Resources
+                .Require<SceneObject>("Prefabs/Battle/RewardStand")
+                .Copy(parent: null)
+                .Require<ShadowRewardSkinRoot>();
             var camera = stand.Owner.GetInChildren<Camera>(includeInactive: true)!;
             Assert.All(
                 DataBase.GetValues<ShadowRewardOrder>(),
@@ -116,14 +122,18 @@ public sealed class SilhouetteTests
                     for (var look = 0; look < 10; look++)
                     {
                         play.Run(0.5f);
-                        seen = Portrait.PointsOf(stand.Owner).Select(camera.WorldToScreen).Aggregate(seen, (all, point) => all.Including(point));
+                        seen = Portrait
+                            .PointsOf(stand.Owner)
+                            .Select(camera.WorldToScreen)
+                            .Aggregate(seen, (all, point) => all.Including(point));
                     }
 
                     var (low, high) = (seen.Min.XY() / camera.PixelSize, seen.Max.XY() / camera.PixelSize);
                     Assert.True(
-                        low is { X: > 0, Y: > 0 } && high is { X: < 1, Y: < 1 }
-                        && MathF.Abs(model.ShadowRewardHeightNormalMin - low.Y) < Slack
-                        && model.ShadowRewardHeightNormalMax - high.Y is >= 0 and < Slack,
+                        low is { X: > 0, Y: > 0 }
+                            && high is { X: < 1, Y: < 1 }
+                            && MathF.Abs(model.ShadowRewardHeightNormalMin - low.Y) < Slack
+                            && model.ShadowRewardHeightNormalMax - high.Y is >= 0 and < Slack,
                         $"{((Component)model).Name} spans {low} to {high}"
                     );
                 }

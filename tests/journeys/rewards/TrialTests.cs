@@ -92,7 +92,10 @@ public sealed class TrialTests
     public void Picks_pass_over_owned_items_never_wrap_and_are_saved_in_their_exact_form()
     {
         using var game = Start([]);
-        game.RelaunchWithFile(Picks, """{ "i": [ { "k": 40, "v": 1 }, null, { "k": "44", "v": "5" }, { "k": 40, "v": "2" } ] }""");
+        game.RelaunchWithFile(
+            Picks,
+            """{ "i": [ { "k": 40, "v": 1 }, null, { "k": "44", "v": "5" }, { "k": 40, "v": "2" } ] }"""
+        );
 
         game.Do(() =>
         {
