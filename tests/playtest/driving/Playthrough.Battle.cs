@@ -19,4 +19,14 @@ public sealed partial class Playthrough
         WaitUntil(() => IsInLobby, "the lobby");
         Run(SettleSeconds);
     }
+
+    /// <summary>Goes on to the next stage without having won this one.</summary>
+    public void SkipStage()
+    {
+        var battle = Battle!;
+        PlayerDataManager.Shared!.curStageNum++;
+        User.Save();
+        battle.RestartBattle();
+        WaitUntil(() => battle.IsDestroyed, "the next stage");
+    }
 }

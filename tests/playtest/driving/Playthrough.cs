@@ -12,9 +12,9 @@ namespace Quorral.Playtest;
 public sealed partial class Playthrough : IDisposable
 {
     public const float DefaultPatienceSeconds = 30;
+    public const int WaveCount = 20;
 
     private const int FirstScene = 0;
-    private const int WaveCount = 20;
 
     private readonly TempFolder _scratch = new();
     private readonly ConcurrentQueue<LogLine> _errors = new();
@@ -47,6 +47,9 @@ public sealed partial class Playthrough : IDisposable
     /// <summary>The ticks so far, those of a covered game included.</summary>
     public int Frames { get; private set; }
 
+    /// <summary>Raised before each tick.</summary>
+    public event Action? Stepping;
+
     /// <summary>Raised after each tick.</summary>
     public event Action? Stepped;
 
@@ -65,6 +68,7 @@ public sealed partial class Playthrough : IDisposable
         for (var i = 0; i < frames; i++)
         {
             WallClock.Advance(TimeSpan.FromSeconds(FrameSeconds));
+            Stepping?.Invoke();
             Runtime.Tick(FrameSeconds);
             Frames++;
             Stepped?.Invoke();

@@ -1,3 +1,5 @@
+using Varnwick.Core;
+
 namespace Quorral.Playtest;
 
 /// <summary>Plays the game as a person would: it may look at the scene, but acts only through the pointer.</summary>
@@ -41,6 +43,16 @@ public sealed class Pilot(Playthrough game, PilotStyle style = PilotStyle.Carefu
             PlayUntil(() => game.Battle?.phase > E_GamePhase.LOBBY, "a run");
         var battle = game.Battle;
         PlayUntil(() => game.Battle != battle && game.IsInLobby, "the next lobby");
+    }
+
+    /// <summary>Plays the stage once, and skips it if that was not enough.</summary>
+    public void GetPastStage()
+    {
+        var stage = User.Stage;
+        PlayStage();
+        if (User.Stage == stage)
+            game.SkipStage();
+        game.WaitForLobby();
     }
 
     /// <summary>Lets at least one frame pass.</summary>

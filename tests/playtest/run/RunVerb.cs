@@ -43,18 +43,9 @@ internal sealed class RunVerb : IVerb
             failures = User.Stage == attempt.Stage ? failures + 1 : 0;
             if (failures == AttemptsAtAStage)
             {
-                MoveOn(pilot.Game);
+                pilot.Game.SkipStage();
                 failures = 0;
             }
         }
-    }
-
-    private static void MoveOn(Playthrough game)
-    {
-        var battle = game.Battle!;
-        PlayerDataManager.Shared!.curStageNum++;
-        User.Save();
-        battle.RestartBattle();
-        game.WaitUntil(() => battle.IsDestroyed, "the next stage");
     }
 }
