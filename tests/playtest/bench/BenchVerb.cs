@@ -55,7 +55,11 @@ internal sealed class BenchVerb : IVerb
             typeof(BenchVerb).Assembly.Location,
             OperatingSystem.IsWindows() ? "exe" : null
         );
-        var start = new ProcessStartInfo(tool, ["bench", "--only", only, .. options]) { RedirectStandardOutput = true };
+        var start = new ProcessStartInfo(tool, ["bench", "--only", only, .. options])
+        {
+            RedirectStandardOutput = true,
+            UseShellExecute = false,
+        };
         using var process = Process.Start(start)!;
         var output = process.StandardOutput.ReadToEnd();
         process.WaitForExit();
