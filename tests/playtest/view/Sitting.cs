@@ -42,7 +42,8 @@ internal sealed class Sitting(TestEngine engine, ViewOptions options, Subject su
     {
         var camera = new SceneObject("Camera").Add<Camera>();
         camera.Enabled = !subject.HasOwnCamera;
-        camera.Far = FarEnoughForAnything;
+        if (options.Pose is null)
+            camera.Far = FarEnoughForAnything;
         camera.Sky = Resources.Require<Material>(options.Sky ?? (options.Pose is null ? StudioSky : WorldSky));
         if (options.Pose is not { } pose)
             return camera;

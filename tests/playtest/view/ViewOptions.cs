@@ -60,7 +60,7 @@ internal sealed class ViewOptions
         text switch
         {
             null => null,
-            "run" => new CameraPose(new Vector3(0, 11, -15), Pitch: 20, Yaw: 0, FieldOfView: 60),
+            "run" => new CameraPose(new Vector3(0, 13, -16.5f), Pitch: 24, Yaw: 0, FieldOfView: 58),
             "lobby" => new CameraPose(new Vector3(0, 4.5f, -11), Pitch: 10, Yaw: 0, FieldOfView: 60),
             _ when Numbers(text) is [var x, var y, var z, var pitch, var yaw, var fov] => new(
                 new(x, y, z),
