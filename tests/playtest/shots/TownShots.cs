@@ -32,7 +32,7 @@ internal sealed class TownShots : IShotGroup
         Later(0.9f, "08-box-paying");
         Later(3, "09-box-cooling");
 
-        game.WalkTo(buildings[2].Foothold.Transform.Position + new Vector3(6, 0, 0));
+        game.WalkTo(buildings[2].Foothold.Transform.Position + new Vector3(5, 0, 0));
         Later(0.3f, "10-plots");
         town.StackPlace.StackCount = Fortune;
         pilot.PlayUntil(() => buildings.Sum(building => building.CurLevel) >= 11, "half the town");
@@ -43,7 +43,7 @@ internal sealed class TownShots : IShotGroup
         );
         Later(3, "12-castle");
         Visit(game.Find("Bridge/Pad")!.Transform.Position, "13-bridge");
-        Visit(town.LevelManager.Transform.Position + new Vector3(-4, 0, 32), "14-upper-town");
+        Visit(town.LevelManager.Transform.Position + new Vector3(-4, 0, 38), "14-upper-town");
         Visit(town.LevelManager.Transform.Position + new Vector3(3, 0, 7), "15-square");
         Visit(town.LevelManager.Transform.Position + new Vector3(-3, 0, -23), "16-lower-town");
 

@@ -37,7 +37,9 @@ public sealed class EnterGate : Behaviour
         if (isEnter || Town.StateMachine.CurrentStateKey != GameStates.Stack)
             return;
 
+        // Facing the camera, the hero is not hidden by the pile that grows on its back.
         isEnter = true;
+        Town.Player.Transform.Rotation = Rotations.LookAlong(-Vector3.UnitZ);
         StartRoutine(LevelConversion());
     }
 

@@ -37,7 +37,11 @@ public sealed partial class Building
 
     public void StayProc()
     {
-        if (!Town.IsTouching && !IsCompletedPrice() && Town.StackPlace.StackCount > 0)
+        // The hero still stands here after the player has left the town.
+        if (Town.IsTouching || Town.StateMachine.CurrentStateKey != GameStates.Movement)
+            return;
+
+        if (!IsCompletedPrice() && Town.StackPlace.StackCount > 0)
             Town.StackPlace.Unstack(Transform.Position, ++_curUnstackCount, _payAndShow);
     }
 

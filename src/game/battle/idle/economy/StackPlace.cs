@@ -16,7 +16,8 @@ public sealed class StackPlace : Behaviour
     /// <summary>The lowest pieces are fixed to the hero; each one above trails the piece this far below it.</summary>
     private const int FixedPieces = 2;
 
-    private static readonly Quaternion LyingFlat = Rotations.FromEuler(90, 0, 0);
+    /// <summary>The pieces lie crosswise by turns, or from above the pile would look like one bar.</summary>
+    private const float PieceSkew = 22;
 
     private readonly List<StackableItem> _stackList = [];
 
@@ -110,8 +111,9 @@ public sealed class StackPlace : Behaviour
         item.Owner.SetActive(true);
 
         // The hero may have moved or turned since the piece set off.
+        var skew = _stackList.Count % 2 == 0 ? PieceSkew : -PieceSkew;
         item.Transform.Position = PlaceAt(_stackList.Count + 1);
-        item.Transform.Rotation = Transform.Rotation * LyingFlat;
+        item.Transform.Rotation = Transform.Rotation * Rotations.FromEuler(90, skew, 0);
         FollowStack(item);
         item.ShowStackFx();
         _stackList.Add(item);
