@@ -114,6 +114,21 @@ public sealed class TownTests
         });
 
     [Fact]
+    public void Leaving_from_a_pad_ends_the_payment() =>
+        Play(game =>
+        {
+            Preferences.SetInt("ai_b_1_Level", 2);
+            game.ArriveWith(200);
+            game.WalkTo(Buildings[0].Foothold);
+            game.Tap(WayOut);
+            var left = Gold;
+            game.Run(2);
+
+            Assert.InRange(left, 1, 199);
+            Assert.Equal((left, left), (Gold, UserData.StackCount));
+        });
+
+    [Fact]
     public void A_box_pays_for_a_watched_video_only_and_then_cools_down() =>
         Play(
             game =>
@@ -156,7 +171,11 @@ public sealed class TownTests
             play.WaitFor("ResultView");
             Assert.Equal(77, UserData.StackCount);
         });
-        Assert.Contains("아케이드 아이들 맵을 생성할 수 없습니다.", Assert.Single(game.Errors), StringComparison.Ordinal);
+        Assert.Contains(
+            "아케이드 아이들 맵을 생성할 수 없습니다.",
+            Assert.Single(game.Errors),
+            StringComparison.Ordinal
+        );
     }
 
     [Fact]

@@ -76,8 +76,8 @@ public sealed partial class ArcadeIdleManager : Behaviour
             return;
         }
 
+        ArcadeLayer.Position = Player.Transform.Position + LevelOffset;
         LevelManager = template.Copy(ArcadeLayer);
-        LevelManager.Transform.Position = Player.Transform.Position + LevelOffset;
         LevelManager.Init();
     }
 
