@@ -14,13 +14,13 @@ public sealed class RunTests
     [InlineData(144)]
     public void The_same_drag_wins_the_same_at_any_frame_rate(int framesPerSecond)
     {
-        using var game = new Launch(new LaunchPlan { FramesPerSecond = framesPerSecond });
+        using var game = new Launch(new LaunchPlan { FramesPerSecond = framesPerSecond, Wave = "Stages/Choices" });
         game.WaitForLobby();
 
         var outcome = game.Read(playing =>
         {
             var enemies = playing.Battle!.Enemies.ToList();
-            ScriptedDrag.ThroughFirstStage(playing).RunUntil(() => playing.Battle.phase == E_GamePhase.ENDGAME);
+            ScriptedDrag.ThroughChoices(playing).RunUntil(() => playing.Battle.phase == E_GamePhase.ENDGAME);
             return (Kills: enemies.Count(enemy => enemy.isDead), Hero.level, Hero.Skin!.Grade, User.Stage);
         });
 

@@ -37,8 +37,8 @@ public sealed class ScriptedDrag
             seconds: 60
         );
 
-    /// <summary>A good line through the first stage.</summary>
-    public static ScriptedDrag ThroughFirstStage(Playthrough game) =>
+    /// <summary>A good line through <c>Stages/Choices</c>.</summary>
+    public static ScriptedDrag ThroughChoices(Playthrough game) =>
         new(
             game,
             (1.85f, 0),

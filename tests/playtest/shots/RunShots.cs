@@ -1,6 +1,6 @@
 namespace Quorral.Playtest;
 
-/// <summary>The first stage, from the lobby to the last line.</summary>
+/// <summary>A short stage, from the lobby to the last line.</summary>
 internal sealed class RunShots : IShotGroup
 {
     private static readonly (string Name, float Seconds)[] Moments =
@@ -24,11 +24,11 @@ internal sealed class RunShots : IShotGroup
 
     public void Take(Shoot shoot)
     {
-        using var game = new Playthrough(new LaunchPlan { Language = shoot.Language });
+        using var game = new Playthrough(new LaunchPlan { Language = shoot.Language, Wave = "Stages/Choices" });
         game.WaitForLobby();
         shoot.Save("00-lobby");
 
-        var drag = ScriptedDrag.ThroughFirstStage(game);
+        var drag = ScriptedDrag.ThroughChoices(game);
         foreach (var (index, moment) in Moments.Index())
         {
             drag.RunTo(moment.Seconds);

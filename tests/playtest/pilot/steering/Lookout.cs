@@ -17,6 +17,9 @@ internal sealed class Lookout
     private const float RopeLength = 105;
     private const float DismountLength = 16;
 
+    private static readonly (float Aside, float Near, float Far) SwordReach = (8, 12, 26);
+    private static readonly (float Aside, float Near, float Far) AxeReach = (3, 15, 110);
+
     private readonly List<BattleObject> _things = Scenes.FindAll<BattleObject>(includeInactive: true);
     private readonly List<E_MovingObjectLine> _sliders = Scenes.FindAll<E_MovingObjectLine>(includeInactive: true);
     private readonly Dictionary<BattleObject, Feature?> _features = [];
@@ -78,8 +81,8 @@ internal sealed class Lookout
         return enemy.Get<BaseEnemyAI>() switch
         {
             AI_JumpPad => pad with { Flight = JumpLength, Peak = 7 },
-            AI_JumpPad_Ilsum => pad with { Flight = SwordJumpLength, Peak = 3, Worth = PrizeWorth },
-            AI_JumpPad_Axe => pad with { Worth = PrizeWorth },
+            AI_JumpPad_Ilsum => pad with { Flight = SwordJumpLength, Peak = 3, Worth = SwordHarvest(enemy) },
+            AI_JumpPad_Axe => pad with { Worth = AxeHarvest(enemy) },
             AI_JumpPad_FinishLine => pad with { Flight = FinishJumpLength, Peak = 10 },
             AI_JumpPad_RopeSwing => pad with { Flight = RopeLength, Peak = 5 },
             AI_JumpPad_WallRide => pad with { Flight = WallLength(enemy), Carries = true },
@@ -119,6 +122,24 @@ internal sealed class Lookout
             }
             : fighter;
     }
+
+    private int SwordHarvest(Enemy pad) => InReach(pad, SwordReach).Sum(foe => foe.initialLevel);
+
+    private int AxeHarvest(Enemy pad)
+    {
+        var lane = InReach(pad, AxeReach).ToList();
+        var stop = lane.FindIndex(foe => foe.unitType == E_UnitType.E_ELITE);
+        return lane.Take(stop < 0 ? lane.Count : stop + 1).Sum(foe => foe.initialLevel);
+    }
+
+    /// <summary>The fighters that the skill of a pad would meet, nearest first.</summary>
+    private IEnumerable<Enemy> InReach(Enemy pad, (float Aside, float Near, float Far) reach) =>
+        from foe in _things.OfType<Enemy>()
+        let way = foe.Transform.Position - pad.Transform.Position
+        where foe is { isPlayerCanAttackThis: true, isCanGetExp: true }
+        where Math.Abs(way.X) < reach.Aside && way.Z > reach.Near && way.Z < reach.Far
+        orderby way.Z
+        select foe;
 
     private float WallLength(Enemy pad)
     {
