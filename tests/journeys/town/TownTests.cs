@@ -72,6 +72,28 @@ public sealed class TownTests
         );
 
     [Fact]
+    public void No_way_leads_off_the_island() =>
+        Play(
+            game =>
+            {
+                game.ArriveWith(10);
+                var island = game.Town!.LevelManager!.Transform;
+                var (stick, random) = (new Vector2(270, 400), new RandomSource(5));
+                game.Drag(stick, stick - new Vector2(0, 2000), seconds: 4);
+                for (var walk = 0; walk < 80; walk++)
+                {
+                    var place = island.ToLocalPoint(Arena.Place);
+                    Assert.True(
+                        place is { X: > -22 and < 22, Y: > -0.2f and < 0.2f, Z: > -45 and < 81 },
+                        place.ToString()
+                    );
+                    game.Drag(stick, stick + (random.InsideUnitCircle().Normalized() * 2000), seconds: 5);
+                }
+            },
+            new LaunchPlan { FramesPerSecond = 20 }
+        );
+
+    [Fact]
     public void The_first_building_opens_the_town_and_what_was_paid_outlasts_a_relaunch()
     {
         using var first = Start();
