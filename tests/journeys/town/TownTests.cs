@@ -85,7 +85,7 @@ public sealed class TownTests
                     var place = island.ToLocalPoint(Arena.Place);
                     Assert.True(
                         place is { X: > -22 and < 22, Y: > -0.2f and < 0.2f, Z: > -45 and < 81 },
-                        place.ToString()
+                        FormattableString.Invariant($"the hero got to {place}")
                     );
                     game.Drag(stick, stick + (random.InsideUnitCircle().Normalized() * 2000), seconds: 5);
                 }
