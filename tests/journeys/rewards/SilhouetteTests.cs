@@ -101,7 +101,7 @@ public sealed class SilhouetteTests
     }
 
     [Fact]
-    public void Every_silhouette_fits_the_stand_and_fills_from_its_foot_to_its_top()
+    public void Every_item_fits_the_stand_and_a_silhouette_fills_from_its_foot_to_its_top()
     {
         const float Slack = 0.12f;
         using var game = Start([]);
@@ -114,10 +114,10 @@ public sealed class SilhouetteTests
                 .Require<ShadowRewardSkinRoot>();
             var camera = stand.Owner.GetInChildren<Camera>(includeInactive: true)!;
             Assert.All(
-                DataBase.GetValues<ShadowRewardOrder>(),
+                DataBase.GetValues<ShopItem>().Where(row => row.MainCategoryEnum == Skin || IsSilhouette(row)),
                 row =>
                 {
-                    var model = stand.TryShow(row.ItemTypeEnum, row.item_id)!;
+                    var model = stand.TryShow(row.MainCategoryEnum, row.item_id)!;
                     var seen = Bounds.Empty;
                     for (var look = 0; look < 10; look++)
                     {
@@ -129,15 +129,17 @@ public sealed class SilhouetteTests
                     }
 
                     var (low, high) = (seen.Min.XY() / camera.PixelSize, seen.Max.XY() / camera.PixelSize);
+                    var isFilled =
+                        MathF.Abs(model.ShadowRewardHeightNormalMin - low.Y) < Slack
+                        && model.ShadowRewardHeightNormalMax - high.Y is >= 0 and < Slack;
                     Assert.True(
-                        low is { X: > 0, Y: > 0 }
-                            && high is { X: < 1, Y: < 1 }
-                            && MathF.Abs(model.ShadowRewardHeightNormalMin - low.Y) < Slack
-                            && model.ShadowRewardHeightNormalMax - high.Y is >= 0 and < Slack,
+                        low is { X: > 0, Y: > 0 } && high is { X: < 1, Y: < 1 } && (isFilled || !IsSilhouette(row)),
                         $"{((Component)model).Name} spans {low} to {high}"
                     );
                 }
             );
         });
     }
+
+    private static bool IsSilhouette(ShopItem row) => row.CostTypeEnum == EShopCostType.ShadowReward;
 }
