@@ -63,6 +63,28 @@ public sealed class BonusWaveTests
             new LaunchPlan { Ads = AdsMode.Unavailable }
         );
 
+    [Theory]
+    [InlineData("AI_Portal", 1000)]
+    [InlineData("AI_Portal_Good", 2000)]
+    public void Either_world_keeps_its_coins_apart_until_its_exit(string portal, int world) =>
+        Play(
+            [
+                Floor,
+                FormattableString.Invariant($"{{ from: Prefabs/Tracks/Straight, x: {world}, length: 140 }}"),
+                .. Visit(z: 10, portal, world),
+            ],
+            game =>
+            {
+                game.VideosEnd(ShowOutcome.Watched);
+                RunToThePopup(game);
+                Assert.Equal((world, 0), (Hero.DimensionPivotPosX, User.Coin));
+
+                game.DoubleTap(Video);
+                game.WaitUntil(() => !Hero.IsAnotherDimension, "the way home");
+                Assert.Equal(Coins * 2, User.Coin);
+            }
+        );
+
     [Fact]
     public void A_second_portal_pays_its_own_coins() =>
         Play(
@@ -95,11 +117,13 @@ public sealed class BonusWaveTests
         );
 
     // A portal, a line of coins behind it, and the exit.
-    private static string[] Visit(int z) =>
+    private static string[] Visit(int z, string portal = "AI_Portal", int world = 1000) =>
         [
-            Switch(z, "AI_Portal: {}"),
-            FormattableString.Invariant($"{{ from: Prefabs/Items/CoinLine, at: [1000, 0, {z + 12}], count: {Coins} }}"),
-            Switch(z + 40, "x: 1000, AI_Portal_Out: {}"),
+            Switch(z, portal + ": {}"),
+            FormattableString.Invariant(
+                $"{{ from: Prefabs/Items/CoinLine, at: [{world}, 0, {z + 12}], count: {Coins} }}"
+            ),
+            Switch(z + 40, FormattableString.Invariant($"x: {world}, AI_Portal_Out: {{}}")),
         ];
 
     private static void RunToThePopup(Playthrough game)
