@@ -134,6 +134,32 @@ public sealed class AdTests
     }
 
     [Fact]
+    public void A_video_asked_for_while_an_interstitial_waits_answers_that_caller_first()
+    {
+        using var game = ServiceLaunch.Start();
+        game.Do(play => play.Services.Mediation.Interstitial.LoadOutcome = LoadOutcome.Silence);
+
+        game.Booted()
+            .Do(play =>
+            {
+                List<bool> shown = [];
+                AdManager.ShowInterstitial(shown.Add, "test", waitUntilLoaded: true);
+                play.Run(1);
+                play.Services.Mediation.Rewarded.ShowOutcome = ShowOutcome.Watched;
+                var paid = AskForRevive(play);
+                Assert.Empty(shown);
+                play.Step();
+                Assert.Equal([false], shown);
+
+                // The interstitial's own wait runs out meanwhile, and finds nobody left to answer.
+                play.Run(8);
+                Assert.Equal([true], paid);
+                Assert.Equal([false], shown);
+                AssertGameIsBack(play);
+            });
+    }
+
+    [Fact]
     public void Failed_interstitial_loads_back_off_to_about_a_minute_and_bid_only_once()
     {
         using var game = ServiceLaunch.Start();
