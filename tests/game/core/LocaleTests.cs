@@ -56,6 +56,18 @@ public sealed class LocaleTests
         }
     }
 
+    [Theory]
+    [InlineData(22, SystemLanguage.Japanese)]
+    [InlineData(999, SystemLanguage.English)]
+    [InlineData(42, SystemLanguage.English)]
+    public void A_saved_number_that_is_no_language_reads_as_English(int saved, SystemLanguage expected) =>
+        Launch.Run(_ =>
+        {
+            DataBase.Parse<Locale>(Table);
+            Preferences.SetInt("va_l", saved);
+            Assert.Equal((expected, "Bye"), (App.Language, "BYE".Locale()));
+        });
+
     [Fact]
     public void Changing_the_language_renews_the_latest_text_and_the_font_of_each_label() =>
         Launch.Run(engine =>

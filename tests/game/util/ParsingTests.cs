@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text.Json.Nodes;
 
 namespace Quorral.Game.Tests.Util;
 
@@ -51,6 +52,34 @@ public sealed class ParsingTests
         Assert.Equal(DateTime.MinValue, "soon".ToDateTime());
     }
 
+    [Fact]
+    public void Public_fields_go_to_and_from_JSON_by_name()
+    {
+        var row = new Row { text = "null" };
+        Assert.Equal(
+            """{"flag":true,"number":9,"kind":2,"real":2,"exact":3}""",
+            row.EncodeToJsonClass().ToJsonString()
+        );
+
+        string[] kinds = ["\"Skin\"", "\"2\"", "\"Bogus\"", "1"];
+        var read = kinds.Select(kind =>
+        {
+            var target = new Row();
+            var node = JsonNode.Parse($$"""{"number":"12", "kind":{{kind}}, "big":12345678901, "exact":8}""");
+            Assert.True(((JsonObject)node!).DecodeTo(ref target));
+            return (target.kind, target.flag, target.number, target.big, target.exact, target.text);
+        });
+        Assert.Equal(
+            [
+                (Kind.Skin, false, 12, 12345678901, 3.0, ""),
+                (Kind.Weapon, false, 12, 12345678901, 3.0, ""),
+                (Kind.None, false, 12, 12345678901, 3.0, ""),
+                (Kind.Skin, false, 12, 12345678901, 3.0, ""),
+            ],
+            read
+        );
+    }
+
     [Theory]
     [InlineData(999, "999", 999)]
     [InlineData(1000, "1.00A", 1000)]
@@ -91,5 +120,23 @@ public sealed class ParsingTests
             warning is null ? [] : [$"[ParseFromDigitString] {warning}\n\nValue: {text}"],
             engine.Lines.Select(line => line.Message)
         );
+    }
+
+    public enum Kind
+    {
+        None,
+        Skin,
+        Weapon,
+    }
+
+    private sealed class Row
+    {
+        public bool flag = true;
+        public int number = 9;
+        public Kind kind = Kind.Weapon;
+        public long big = 7;
+        public float real = 2;
+        public double exact = 3;
+        public string text = "x";
     }
 }

@@ -16,8 +16,9 @@ public sealed partial class App
         {
             if (_language == SystemLanguage.Unknown)
             {
+                // "Unknown" is a number of the enumeration too, yet it has no texts: every label would show its key.
                 var saved = (SystemLanguage)Preferences.GetInt(LanguageKey, (int)DEFAULT_LAN);
-                _language = Enum.IsDefined(saved) ? saved : DEFAULT_LAN;
+                _language = Enum.IsDefined(saved) && saved != SystemLanguage.Unknown ? saved : DEFAULT_LAN;
             }
             return _language;
         }

@@ -1,5 +1,3 @@
-using Varnwick.Util.SimpleTF;
-
 namespace Varnwick.Util.SimpleCC;
 
 /// <summary>Moves a camera between named placements. Of two records with one key, the later counts.</summary>
@@ -11,7 +9,7 @@ public sealed class CameraController : Behaviour
     private List<CameraData> _cameraInfos = [];
 
     [Content]
-    private List<CurveInfo> _curveInfos = [];
+    private List<CurveData> _curveInfos = [];
 
     /// <summary>The main camera, unless one is given.</summary>
     [Content]
@@ -82,6 +80,13 @@ public sealed class CameraController : Behaviour
 
         internal Shot Shot(Camera camera) =>
             new(Placement!.Position, Placement.Rotation, InfoCollector?.FieldOfView ?? camera.FieldOfView);
+    }
+
+    /// <summary>A named timing curve for the moves.</summary>
+    public sealed class CurveData
+    {
+        public string Key = "";
+        public Curve Curve = new();
     }
 
     internal readonly record struct Shot(Vector3 Position, Quaternion Rotation, float FieldOfView)

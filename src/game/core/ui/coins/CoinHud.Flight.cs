@@ -25,9 +25,13 @@ public sealed partial class CoinHud
     public float m_AbsorbCoinMaxScale = 1;
     public Curve m_AbsorbCoinCurve = null!;
 
-    private readonly List<PartialCoin> _coins = [];
-    private float _lastHapticAt;
-    private int _lastBumpFrame;
+    private readonly List<PartialCoin> m_PartialList = [];
+    private float m_LastHapticAt;
+    private int m_LastAnimFrame;
+
+    // When the first and the last coin of the current flight land.
+    private float m_AbsorbMinTimeFactor;
+    private float m_AbsorbMaxTimeFactor;
 
     /// <summary>Moves the point from which the coins of the next gain burst.</summary>
     public void SetSpreadCenter_WorldPosition_WithoutZ(Vector3 worldPosition) =>
@@ -35,12 +39,12 @@ public sealed partial class CoinHud
 
     private void MakeCoins()
     {
-        while (m_OriginPartial is not null && _coins.Count < m_PartialCount)
-            _coins.Add(m_OriginPartial.Copy(m_PoolRoot));
+        while (m_OriginPartial is not null && m_PartialList.Count < m_PartialCount)
+            m_PartialList.Add(m_OriginPartial.Copy(m_PoolRoot));
         HideCoins();
     }
 
-    private void HideCoins() => _coins.ForEach(Hide);
+    private void HideCoins() => m_PartialList.ForEach(Hide);
 
     private static void Hide(PartialCoin coin)
     {
@@ -60,11 +64,14 @@ public sealed partial class CoinHud
         foreach (var flight in flights)
             StartRoutine(Co_Absorb(flight));
 
-        var firstLanding = flights.Length > 0 ? flights.Min(flight => flight.Seconds) : m_AbsorbCoinMinTimeLength;
-        yield return CoroutineUtil.WaitForSeconds(firstLanding);
-        var (start, finish) = (_shownCoin, User.Coin);
+        (m_AbsorbMinTimeFactor, m_AbsorbMaxTimeFactor) =
+            flights.Length > 0
+                ? (flights.Min(flight => flight.Seconds), flights.Max(flight => flight.Seconds))
+                : (m_AbsorbCoinMinTimeLength, m_AbsorbCoinMaxTimeLength);
+        yield return CoroutineUtil.WaitForSeconds(m_AbsorbMinTimeFactor);
+        var (start, finish) = (m_PrevCoin, User.Coin);
         yield return Progress.Over(
-            m_AbsorbCoinMaxTimeLength - firstLanding,
+            m_AbsorbMaxTimeFactor - m_AbsorbMinTimeFactor,
             t => SetCoinText((int)Math.Round(double.Lerp(start, finish, t)))
         );
         SetCoinText(User.Coin);
@@ -74,14 +81,14 @@ public sealed partial class CoinHud
     private Flight[] PlanFlights(int amount, Vector2 center)
     {
         var fan = new CoinFan(m_SpreadCoinMinDistance, m_SpreadCoinMaxDistance);
-        var places = _coins.Take(amount).Select(_ => center + fan.NextOffset()).ToArray();
+        var places = m_PartialList.Take(amount).Select(_ => center + fan.NextOffset()).ToArray();
         var seconds = CoinFan.FlightTimes(
             places,
             m_IconCoin.AnchoredPosition,
             m_AbsorbCoinMinTimeLength,
             m_AbsorbCoinMaxTimeLength
         );
-        return [.. places.Select((place, i) => new Flight(_coins[i], place, seconds[i]))];
+        return [.. places.Select((place, i) => new Flight(m_PartialList[i], place, seconds[i]))];
     }
 
     private void Spread(Flight[] flights, Vector2 center, float progress)
@@ -112,14 +119,14 @@ public sealed partial class CoinHud
 
     private void OnLanding()
     {
-        if (Clock.FrameCount > _lastBumpFrame + 1)
+        if (Clock.FrameCount > m_LastAnimFrame + 1)
         {
-            _lastBumpFrame = Clock.FrameCount;
+            m_LastAnimFrame = Clock.FrameCount;
             Bump();
         }
-        if (Clock.Time - _lastHapticAt >= HAPTICE_INTERVAL)
+        if (Clock.Time - m_LastHapticAt >= HAPTICE_INTERVAL)
         {
-            _lastHapticAt = Clock.Time;
+            m_LastHapticAt = Clock.Time;
             HapticUtil.Haptic_EnemyHit();
         }
     }

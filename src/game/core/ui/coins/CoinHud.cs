@@ -21,8 +21,8 @@ public sealed partial class CoinHud : UIMono
     public float m_FrameFactor = 72;
     public bool m_useFrameFactor;
 
-    private bool _needsFrameRefresh;
-    private int _shownCoin;
+    private bool m_NeedRefreshFrameRect;
+    private int m_PrevCoin;
 
     public enum TMP
     {
@@ -67,7 +67,7 @@ public sealed partial class CoinHud : UIMono
 
     protected override void OnLateUpdate()
     {
-        if (m_useFrameFactor && _needsFrameRefresh && m_Fram is not null)
+        if (m_useFrameFactor && m_NeedRefreshFrameRect && m_Fram is not null)
             FitFrame(m_Fram, this[TMP.Coin]);
     }
 
@@ -81,11 +81,11 @@ public sealed partial class CoinHud : UIMono
     {
         StopAllRoutines();
         HideCoins();
-        if (total == _shownCoin || !Owner.IsActive)
+        if (total == m_PrevCoin || !Owner.IsActive)
             return;
-        if (total > _shownCoin && !UseImmediatelyRefresh)
+        if (total > m_PrevCoin && !UseImmediatelyRefresh)
         {
-            StartRoutine(Co_Obtain(total - _shownCoin));
+            StartRoutine(Co_Obtain(total - m_PrevCoin));
             return;
         }
         SetCoinText(total);
@@ -94,15 +94,15 @@ public sealed partial class CoinHud : UIMono
 
     private void SetCoinText(int coin)
     {
-        _shownCoin = coin;
+        m_PrevCoin = coin;
         this[TMP.Coin].SetNumber(coin);
         this[TMP.Coin].AutoSize = false;
-        _needsFrameRefresh = true;
+        m_NeedRefreshFrameRect = true;
     }
 
     private void FitFrame(UiRect frame, Label label)
     {
-        _needsFrameRefresh = false;
+        m_NeedRefreshFrameRect = false;
         var wanted = label.PreferredWidth + m_FrameFactor;
         label.AutoSize = wanted > m_FrameMaxWidth;
         frame.SizeDelta = frame.SizeDelta with { X = MathUtil.Clamp(wanted, m_FrameMinWidth, m_FrameMaxWidth) };
