@@ -16,6 +16,18 @@ internal sealed class Launched : IDisposable
     /// <param name="program">The executable.</param>
     /// <param name="arguments">Its command line.</param>
     public Launched(string? display, string program, params string[] arguments)
+        : this(display, program, arguments, new Dictionary<string, string>()) { }
+
+    /// <param name="display">The X display to use; null for a machine that has none.</param>
+    /// <param name="program">The executable.</param>
+    /// <param name="arguments">Its command line.</param>
+    /// <param name="environment">Variables to set for it, besides the display.</param>
+    public Launched(
+        string? display,
+        string program,
+        string[] arguments,
+        IReadOnlyDictionary<string, string> environment
+    )
     {
         var start = new ProcessStartInfo(program, arguments)
         {
@@ -25,6 +37,8 @@ internal sealed class Launched : IDisposable
         };
         start.Environment["DISPLAY"] = display;
         start.Environment["WAYLAND_DISPLAY"] = "none";
+        foreach (var (name, value) in environment)
+            start.Environment[name] = value;
         _process = Process.Start(start)!;
         _process.OutputDataReceived += (_, line) => Receive(line.Data);
         _process.BeginOutputReadLine();
@@ -35,7 +49,14 @@ internal sealed class Launched : IDisposable
 
     /// <summary>Starts one of the solution's executables, as built beside these tests.</summary>
     public static Launched Own(string? display, string assembly, params string[] arguments) =>
-        new(display, "dotnet", [Path.Combine(AppContext.BaseDirectory, assembly + ".dll"), .. arguments]);
+        Own(display, new Dictionary<string, string>(), assembly, arguments);
+
+    public static Launched Own(
+        string? display,
+        IReadOnlyDictionary<string, string> environment,
+        string assembly,
+        params string[] arguments
+    ) => new(display, "dotnet", [Path.Combine(AppContext.BaseDirectory, assembly + ".dll"), .. arguments], environment);
 
     public string NextLine() =>
         _output.TryTake(out var line, Patience)

@@ -44,6 +44,19 @@ public sealed class WindowTests
         Assert.Equal("resumed", game.NextLine());
     }
 
+    [Fact]
+    public void WithoutASoundDeviceItPlaysOnInSilence()
+    {
+        using var display = new VirtualDisplay();
+        var silent = new Dictionary<string, string> { ["SDL_AUDIO_DRIVER"] = "absent" };
+        using var game = OpenShowcase(display, silent);
+
+        display.Do($"{OnButton} click 1");
+        Assert.Equal("clicked Play", game.NextLine());
+        display.Do($"{OnButton} click 1");
+        Assert.Equal("clicked Play", game.NextLine());
+    }
+
     [Theory]
     [InlineData("--dev", "no display")]
     [InlineData("--size 540", "expected WxH")]
@@ -64,17 +77,36 @@ public sealed class WindowTests
         AssertFails("already running", "--data-dir", folder.Path);
     }
 
-    private static void AssertFails(string reason, params string[] arguments)
+    [Fact]
+    public void WithoutOpenGl33ItSaysSoInOneLine()
     {
-        using var game = Launched.Own(display: null, "Quorral", arguments);
+        using var display = new VirtualDisplay();
+        using var folder = new TempFolder();
+        // The software renderer then offers nothing newer than 3.0.
+        var older = new Dictionary<string, string> { ["MESA_GL_VERSION_OVERRIDE"] = "3.0" };
+
+        AssertFails("OpenGL 3.3 is not available", ["--data-dir", folder.Path], display.Name, older);
+    }
+
+    private static void AssertFails(string reason, params string[] arguments) =>
+        AssertFails(reason, arguments, display: null, new Dictionary<string, string>());
+
+    private static void AssertFails(
+        string reason,
+        string[] arguments,
+        string? display,
+        IReadOnlyDictionary<string, string> environment
+    )
+    {
+        using var game = Launched.Own(display, environment, "Quorral", arguments);
         var (exitCode, errors) = game.WaitForExit();
         Assert.Equal(1, exitCode);
         Assert.Contains(reason, Assert.Single(errors.Trim().Split('\n')));
     }
 
-    private static Launched OpenShowcase(VirtualDisplay display)
+    private static Launched OpenShowcase(VirtualDisplay display, Dictionary<string, string>? environment = null)
     {
-        var game = Launched.Own(display.Name, "Quorral.Playtest", "window", "Showcase");
+        var game = Launched.Own(display.Name, environment ?? [], "Quorral.Playtest", "window", "Showcase");
         game.Expect("drawing 540x960");
         return game;
     }
