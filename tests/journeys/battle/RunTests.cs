@@ -140,19 +140,33 @@ public sealed class RunTests
         );
 
     [Theory]
-    [InlineData("Prefabs/Tracks/FallZone", "1")]
-    [InlineData(null, "999")]
-    public void A_missing_wave_or_skin_is_reported_at_the_start_and_not_on_every_frame(string? wave, string skin)
+    [InlineData("Prefabs/Tracks/FallZone", "1", false)]
+    [InlineData(null, "999", false)]
+    [InlineData(null, "1", true)]
+    public void A_missing_wave_boss_or_skin_is_reported_at_the_start_and_not_on_every_frame(
+        string? wave,
+        string skin,
+        bool withoutBosses
+    )
     {
-        using var game = new Launch(new LaunchPlan { Wave = wave, Remote = [("STARTERPACK_SKIN", skin)] });
+        using var game = new Launch(
+            new LaunchPlan
+            {
+                Wave = wave,
+                Remote = [("STARTERPACK_SKIN", skin)],
+                Content = withoutBosses ? [("text/statics/Boss_1.json", """[{ "id": "int" }]""")] : [],
+            }
+        );
         game.WaitForLobby();
         var reported = game.Errors;
 
         game.Tap("GameStartScreen");
-        game.Run(1);
+        // Without bosses the stage is played out, through the end game where the boss would stand.
+        game.Run(withoutBosses ? 40 : 1);
 
         Assert.NotEmpty(reported);
         Assert.Equal(reported, game.Errors);
+        Assert.Equal(withoutBosses, game.Read(playing => playing.Battle?.phase > E_GamePhase.ENDGAME));
     }
 
     // On its own, so that no local of the test keeps the scene alive.
