@@ -1,5 +1,6 @@
 using System.Text;
 using Quorral.Common;
+using Quorral.Engine.UI;
 using Quorral.Lobby.UI.BossRaid;
 using static Quorral.Journeys.RaidVisit;
 
@@ -13,7 +14,10 @@ public sealed class RaidMenuTests
         using var launch = Start(tickets: 3);
         launch.Do(game =>
         {
-            game.DoubleTap("BTN_Challenge");
+            // On screen the loading cover takes the second tap; clicks that come within one frame beat it.
+            var challenge = game.Find("BTN_Challenge")!.Require<Button>();
+            challenge.Click();
+            challenge.Click();
             game.WaitFor(E_GamePhase.BS_LOBBY);
             Assert.Equal(2, UserData.BossTicket);
         });
