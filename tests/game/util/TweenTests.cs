@@ -51,6 +51,37 @@ public sealed class TweenTests : IDisposable
     }
 
     [Fact]
+    public void Jobs_outlast_their_runner_and_one_that_ends_at_once_is_never_held()
+    {
+        var steps = 0;
+        var pending = UpdateService.AddJob(Forever(() => steps++));
+        Scenes.Find<UpdateService>()!.Owner.DestroyNow();
+        _engine.Step();
+        Assert.Equal((1, true), (steps, UpdateService.ContainsJob(pending)));
+
+        var heldInCallback = true;
+        var quick = UpdateService.AddJob(Frames(0), key => heldInCallback = UpdateService.ContainsJob(key));
+        new SceneObject("Second").Add<UpdateService>();
+        _engine.Step();
+        Assert.Equal((false, false, 2), (heldInCallback, UpdateService.ContainsJob(quick), steps));
+        Assert.Single(Scenes.FindAll<UpdateService>());
+        UpdateService.RemoveJob(pending);
+    }
+
+    [Fact]
+    public void A_curve_lasts_a_second_for_each_key_and_shapes_the_time()
+    {
+        var curve = new Curve();
+        curve.ToAnimationCurve(EaseType.QuadIn, keyCount: 4);
+        var args = new TweenUtil.Params(TweenUtil.TimeType.Scale).SetCurve(curve);
+        Assert.Equal(4, args.secDuration);
+
+        _box.TweenPosition(new Vector3(8, 0, 0), args);
+        _engine.Run(2);
+        Assert.Equal(curve.Evaluate(0.5f) * 8, _box.Position.X, 1e-4f);
+    }
+
+    [Fact]
     public void A_tween_ends_on_its_exact_value_and_calls_back_once()
     {
         var token = _box.TweenScale(new Vector3(3), isYoyo: false, 2, _done.Add);
@@ -113,6 +144,15 @@ public sealed class TweenTests : IDisposable
             "TweenUtil : to is null",
             Assert.Throws<InvalidOperationException>(() => _box.TweenPosition(_box, isYoyo: false, 1)).Message
         );
+    }
+
+    private static IEnumerator Forever(Action step)
+    {
+        while (true)
+        {
+            step();
+            yield return null;
+        }
     }
 
     private static IEnumerator Frames(int count, bool thenThrows = false)
