@@ -33,6 +33,9 @@ public sealed class TweenTests : IDisposable
         curve.ToAnimationCurve(EaseType.QuadIn, EaseType.QuadOut, keyCount: 4);
         Assert.Equal([new(0, 0), new(0.25f, 0.125f), new(0.5f, 0.5f), new(1, 1)], curve.Keys);
         Assert.Equal(0.875f, EaseUtil.Interpolate(EaseType.QuadIn, EaseType.QuadOut, 0.75f));
+
+        curve.ToAnimationCurve(EaseType.ExpoIn, keyCount: 1);
+        Assert.Equal([new(0, 0.0009765625f), new(1, 1)], curve.Keys);
     }
 
     [Fact]
