@@ -1,3 +1,4 @@
+using System.Globalization;
 using Varnwick.UI;
 
 namespace Quorral.Game.Tests.Core;
@@ -9,12 +10,19 @@ public sealed class CurrencyCounterTests : IDisposable
         GemCounter: { fx: Effector, valueTMP: Label, icon: Icon, iconAnim: Icon }
         """;
 
-    private readonly TestEngine _engine = new(("Counter.yaml", Counter));
+    private const string WideCounter = """
+        from: UI/Kit/CurrencyCounter
+        StarCounter: { fx: Effector, valueTMP: Label, icon: Icon }
+        """;
+
+    private readonly TestEngine _engine = new(("Counter.yaml", Counter), ("WideCounter.yaml", WideCounter));
 
     public CurrencyCounterTests()
     {
         GemCounter.Balance = 0;
+        StarCounter.Balance = 0;
         GemCounter.RefreshAll(typeof(GemCounter), 0, force: true);
+        StarCounter.RefreshAll(typeof(StarCounter), 0, force: true);
         _engine.Step();
     }
 
@@ -34,6 +42,18 @@ public sealed class CurrencyCounterTests : IDisposable
         _engine.Run(1.2f);
         Assert.Equal((gain, icons), (counter.Shown, counter.Arrivals));
         Assert.InRange(counter.Vibrations, 1, 5);
+    }
+
+    [Theory]
+    [InlineData("1", 1)]
+    [InlineData("1000000000000000000000000000007", 30)]
+    public void A_big_gain_is_counted_in_whole_shares_and_ends_exact(string gain, int icons)
+    {
+        var counter = TestEngine.Spawn("WideCounter").Require<StarCounter>();
+        StarCounter.Balance = BigInteger.Parse(gain, CultureInfo.InvariantCulture);
+        _engine.Run(1.65f);
+        Assert.Equal((StarCounter.Balance, icons), (counter.Shown, counter.Arrivals));
+        Assert.Equal(gain, counter.GetInChildren<Quorral.Engine.UI.Label>()!.Text);
     }
 
     [Fact]

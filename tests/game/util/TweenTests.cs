@@ -33,6 +33,9 @@ public sealed class TweenTests : IDisposable
         curve.ToAnimationCurve(EaseType.QuadIn, EaseType.QuadOut, keyCount: 4);
         Assert.Equal([new(0, 0), new(0.25f, 0.125f), new(0.5f, 0.5f), new(1, 1)], curve.Keys);
         Assert.Equal(0.875f, EaseUtil.Interpolate(EaseType.QuadIn, EaseType.QuadOut, 0.75f));
+
+        curve.ToAnimationCurve(EaseType.ExpoIn, keyCount: 1);
+        Assert.Equal([new(0, 0.0009765625f), new(1, 1)], curve.Keys);
     }
 
     [Fact]
@@ -48,6 +51,37 @@ public sealed class TweenTests : IDisposable
         Assert.Equal(others, _done);
         Assert.False(UpdateService.ContainsJob(throwing));
         Assert.Single(_engine.Errors);
+    }
+
+    [Fact]
+    public void Jobs_outlast_their_runner_and_one_that_ends_at_once_is_never_held()
+    {
+        var steps = 0;
+        var pending = UpdateService.AddJob(Forever(() => steps++));
+        Scenes.Find<UpdateService>()!.Owner.DestroyNow();
+        _engine.Step();
+        Assert.Equal((1, true), (steps, UpdateService.ContainsJob(pending)));
+
+        var heldInCallback = true;
+        var quick = UpdateService.AddJob(Frames(0), key => heldInCallback = UpdateService.ContainsJob(key));
+        new SceneObject("Second").Add<UpdateService>();
+        _engine.Step();
+        Assert.Equal((false, false, 2), (heldInCallback, UpdateService.ContainsJob(quick), steps));
+        Assert.Single(Scenes.FindAll<UpdateService>());
+        UpdateService.RemoveJob(pending);
+    }
+
+    [Fact]
+    public void A_curve_lasts_a_second_for_each_key_and_shapes_the_time()
+    {
+        var curve = new Curve();
+        curve.ToAnimationCurve(EaseType.QuadIn, keyCount: 4);
+        var args = new TweenUtil.Params(TweenUtil.TimeType.Scale).SetCurve(curve);
+        Assert.Equal(4, args.secDuration);
+
+        _box.TweenPosition(new Vector3(8, 0, 0), args);
+        _engine.Run(2);
+        Assert.Equal(curve.Evaluate(0.5f) * 8, _box.Position.X, 1e-4f);
     }
 
     [Fact]
@@ -113,6 +147,15 @@ public sealed class TweenTests : IDisposable
             "TweenUtil : to is null",
             Assert.Throws<InvalidOperationException>(() => _box.TweenPosition(_box, isYoyo: false, 1)).Message
         );
+    }
+
+    private static IEnumerator Forever(Action step)
+    {
+        while (true)
+        {
+            step();
+            yield return null;
+        }
     }
 
     private static IEnumerator Frames(int count, bool thenThrows = false)

@@ -45,8 +45,17 @@ public sealed class UpdateService : Behaviour
         Owner.KeepAcrossScenes();
     }
 
+    protected override void OnDestroy()
+    {
+        if (_instance == this)
+            _instance = null;
+    }
+
     protected override void OnUpdate()
     {
+        // A second runner lives on until the end of the frame in which it removed itself.
+        if (_instance != this)
+            return;
         var count = Jobs.Count;
         if (count > _keys.Length)
             _keys = new int[Capacities.Optimal(count)];

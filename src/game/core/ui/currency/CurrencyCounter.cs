@@ -96,7 +96,12 @@ public abstract partial class CurrencyCounter<T> : Behaviour
         UnregistEvent(RefreshAll_CurrentType);
     }
 
-    protected sealed override void OnDestroy() => _OnDestroy();
+    protected sealed override void OnDestroy()
+    {
+        _fx?.OnAbsorbParticle.Remove(OnAbsorbParticle);
+        _obtainInfos.Clear();
+        _OnDestroy();
+    }
 
     private void DropGains()
     {

@@ -42,6 +42,18 @@ public sealed partial class BottomView : BottomView_Base
             Redraw(card);
     }
 
+    public void CheckStartLevelButton() => Check(AdsHelper.EUpgradeType.level);
+
+    public void CheckOfflineRewardButton() => Check(AdsHelper.EUpgradeType.offline);
+
+    public void CheckBossCriticalButton() => Check(AdsHelper.EUpgradeType.boss);
+
+    public void StartLevelUpgrade(bool fromAds) => Upgrade(AdsHelper.EUpgradeType.level, fromAds);
+
+    public void OfflineRewardUpgrade(bool fromAds) => Upgrade(AdsHelper.EUpgradeType.offline, fromAds);
+
+    public void BossCriticalUpgrade(bool fromAds) => Upgrade(AdsHelper.EUpgradeType.boss, fromAds);
+
     public override void OnButtonEvent(Button button)
     {
         if (Array.Find(_cards, card => card.Button == button) is not { } card)
@@ -110,12 +122,25 @@ public sealed partial class BottomView : BottomView_Base
         }
     }
 
+    private UpgradeCard? CardOf(AdsHelper.EUpgradeType type) => Array.Find(_cards, card => card.Type == type);
+
+    private void Check(AdsHelper.EUpgradeType type)
+    {
+        if (CardOf(type) is { } card)
+            Redraw(card);
+    }
+
+    private void Upgrade(AdsHelper.EUpgradeType type, bool fromAds)
+    {
+        if (CardOf(type) is { } card)
+            Raise(card, fromAds);
+    }
+
     private void BuyWithCoins(UpgradeCard card)
     {
         User.AddCoin(-card.Price);
         User.Save();
-        Raise(card);
-        OnUpgradeComplete();
+        Raise(card, fromAds: false);
         CheckButtons();
     }
 
@@ -128,13 +153,14 @@ public sealed partial class BottomView : BottomView_Base
             granted =>
             {
                 if (granted)
-                    Raise(card);
+                    Raise(card, fromAds: true);
                 CheckButtons();
             }
         );
     }
 
-    private void Raise(UpgradeCard card)
+    // Only an upgrade bought with coins may be followed by an interstitial.
+    private void Raise(UpgradeCard card, bool fromAds)
     {
         card.SaveLevel(card.Level() + 1);
         HapticUtil.Haptic(HapticPreset.MediumImpact);
@@ -143,6 +169,8 @@ public sealed partial class BottomView : BottomView_Base
         if (card.Type == AdsHelper.EUpgradeType.level)
             GrowHero();
         _upgradeCounter++;
+        if (!fromAds)
+            OnUpgradeComplete();
     }
 
     private void OnUpgradeComplete()
