@@ -11,11 +11,16 @@ internal sealed class Launched : IDisposable
     private readonly Process _process;
     private readonly BlockingCollection<string> _output = [];
     private readonly Task<string> _errors;
+    private int _openStreams;
 
     /// <param name="display">The X display to use; null for a machine that has none.</param>
     /// <param name="program">The executable.</param>
     /// <param name="arguments">Its command line.</param>
     public Launched(string? display, string program, params string[] arguments)
+        : this(display, program, readsLog: false, arguments) { }
+
+    /// <param name="readsLog">Whether the lines of the error stream are read as output too, as a game's log is.</param>
+    private Launched(string? display, string program, bool readsLog, string[] arguments)
     {
         var start = new ProcessStartInfo(program, arguments)
         {
@@ -25,10 +30,20 @@ internal sealed class Launched : IDisposable
         };
         start.Environment["DISPLAY"] = display;
         start.Environment["WAYLAND_DISPLAY"] = "none";
+        _openStreams = readsLog ? 2 : 1;
         _process = Process.Start(start)!;
         _process.OutputDataReceived += (_, line) => Receive(line.Data);
         _process.BeginOutputReadLine();
-        _errors = _process.StandardError.ReadToEndAsync();
+        if (readsLog)
+        {
+            _process.ErrorDataReceived += (_, line) => Receive(line.Data);
+            _process.BeginErrorReadLine();
+            _errors = Task.FromResult("");
+        }
+        else
+        {
+            _errors = _process.StandardError.ReadToEndAsync();
+        }
     }
 
     public TimeSpan ProcessorTime => _process.TotalProcessorTime;
@@ -36,6 +51,18 @@ internal sealed class Launched : IDisposable
     /// <summary>Starts one of the solution's executables, as built beside these tests.</summary>
     public static Launched Own(string? display, string assembly, params string[] arguments) =>
         new(display, "dotnet", [Path.Combine(AppContext.BaseDirectory, assembly + ".dll"), .. arguments]);
+
+    /// <summary>Starts one of the solution's executables and reads its log line by line with its output.</summary>
+    public static Launched OwnWithLog(string? display, string assembly, params string[] arguments) =>
+        new(
+            display,
+            "dotnet",
+            readsLog: true,
+            [Path.Combine(AppContext.BaseDirectory, assembly + ".dll"), .. arguments]
+        );
+
+    /// <summary>The next line if one comes within the time given.</summary>
+    public string? TryNextLine(TimeSpan wait) => _output.TryTake(out var line, wait) ? line : null;
 
     public string NextLine() =>
         _output.TryTake(out var line, Patience)
@@ -65,7 +92,10 @@ internal sealed class Launched : IDisposable
     private void Receive(string? line)
     {
         if (line is null)
-            _output.CompleteAdding();
+        {
+            if (Interlocked.Decrement(ref _openStreams) == 0)
+                _output.CompleteAdding();
+        }
         else
             _output.Add(line);
     }
