@@ -11,22 +11,25 @@ internal sealed class Launched : IDisposable
     private readonly Process _process;
     private readonly BlockingCollection<string> _output = [];
     private readonly Task<string> _errors;
+    private int _openStreams;
 
     /// <param name="display">The X display to use; null for a machine that has none.</param>
     /// <param name="program">The executable.</param>
     /// <param name="arguments">Its command line.</param>
     public Launched(string? display, string program, params string[] arguments)
-        : this(display, program, arguments, new Dictionary<string, string>()) { }
+        : this(display, program, arguments, new Dictionary<string, string>(), readsLog: false) { }
 
     /// <param name="display">The X display to use; null for a machine that has none.</param>
     /// <param name="program">The executable.</param>
     /// <param name="arguments">Its command line.</param>
     /// <param name="environment">Variables to set for it, besides the display.</param>
-    public Launched(
+    /// <param name="readsLog">Whether the lines of the error stream are read as output too, as a game's log is.</param>
+    private Launched(
         string? display,
         string program,
         string[] arguments,
-        IReadOnlyDictionary<string, string> environment
+        IReadOnlyDictionary<string, string> environment,
+        bool readsLog
     )
     {
         var start = new ProcessStartInfo(program, arguments)
@@ -39,10 +42,20 @@ internal sealed class Launched : IDisposable
         start.Environment["WAYLAND_DISPLAY"] = "none";
         foreach (var (name, value) in environment)
             start.Environment[name] = value;
+        _openStreams = readsLog ? 2 : 1;
         _process = Process.Start(start)!;
         _process.OutputDataReceived += (_, line) => Receive(line.Data);
         _process.BeginOutputReadLine();
-        _errors = _process.StandardError.ReadToEndAsync();
+        if (readsLog)
+        {
+            _process.ErrorDataReceived += (_, line) => Receive(line.Data);
+            _process.BeginErrorReadLine();
+            _errors = Task.FromResult("");
+        }
+        else
+        {
+            _errors = _process.StandardError.ReadToEndAsync();
+        }
     }
 
     public TimeSpan ProcessorTime => _process.TotalProcessorTime;
@@ -56,7 +69,17 @@ internal sealed class Launched : IDisposable
         IReadOnlyDictionary<string, string> environment,
         string assembly,
         params string[] arguments
-    ) => new(display, "dotnet", [Path.Combine(AppContext.BaseDirectory, assembly + ".dll"), .. arguments], environment);
+    ) => new(display, "dotnet", OwnCommandLine(assembly, arguments), environment, readsLog: false);
+
+    /// <summary>Starts one of the solution's executables and reads its log line by line with its output.</summary>
+    public static Launched OwnWithLog(string? display, string assembly, params string[] arguments) =>
+        new(display, "dotnet", OwnCommandLine(assembly, arguments), new Dictionary<string, string>(), readsLog: true);
+
+    private static string[] OwnCommandLine(string assembly, string[] arguments) =>
+        [Path.Combine(AppContext.BaseDirectory, assembly + ".dll"), .. arguments];
+
+    /// <summary>The next line if one comes within the time given.</summary>
+    public string? TryNextLine(TimeSpan wait) => _output.TryTake(out var line, wait) ? line : null;
 
     public string NextLine() =>
         _output.TryTake(out var line, Patience)
@@ -75,6 +98,14 @@ internal sealed class Launched : IDisposable
         return (_process.ExitCode, _errors.Result);
     }
 
+    /// <summary>Ends it at once, as SIGKILL does, and answers what it printed that was not read yet.</summary>
+    public List<string> Kill()
+    {
+        _process.Kill();
+        _process.WaitForExit();
+        return [.. _output.GetConsumingEnumerable()];
+    }
+
     public void Dispose()
     {
         _process.Kill();
@@ -86,7 +117,10 @@ internal sealed class Launched : IDisposable
     private void Receive(string? line)
     {
         if (line is null)
-            _output.CompleteAdding();
+        {
+            if (Interlocked.Decrement(ref _openStreams) == 0)
+                _output.CompleteAdding();
+        }
         else
             _output.Add(line);
     }

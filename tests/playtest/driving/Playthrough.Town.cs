@@ -26,7 +26,7 @@ public sealed partial class Playthrough
         var lane = Town!.LevelManager!.Transform.Position.X;
         lane += goal.X < lane ? -LaneOffset : LaneOffset;
         var stick = Screen.Size * new Vector2(0.5f, 0.35f);
-        Press(stick);
+        TakeStick(stick);
         foreach (var corner in new[] { hero.Position with { X = lane }, goal with { X = lane }, goal })
             WaitUntil(() => LeanTowards(stick, corner - hero.Position), "the hero to walk there");
         Release();
@@ -39,6 +39,23 @@ public sealed partial class Playthrough
         var (level, pile) = (building.CurLevel, Town!.StackPlace);
         WalkTo(building.Foothold);
         WaitUntil(() => building.CurLevel > level || pile.StackCount == 0, "the payment");
+    }
+
+    /// <summary>Presses until the town feels it: an ad after a building has risen may cover the screen and take the press.</summary>
+    private void TakeStick(Vector2 stick)
+    {
+        const int Tries = 20;
+        for (var tries = 0; tries < Tries; tries++)
+        {
+            Press(stick);
+            Run(0.2f);
+            if (Town is { IsTouching: true })
+                return;
+            Release();
+            Run(0.5f);
+        }
+
+        throw Stuck("pressed in vain for the stick");
     }
 
     /// <summary>Answers whether the hero has arrived. The stick eases off on the way, so that it does not overshoot.</summary>
