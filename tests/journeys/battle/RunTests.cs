@@ -169,6 +169,41 @@ public sealed class RunTests
         Assert.Equal(withoutBosses, game.Read(playing => playing.Battle?.phase > E_GamePhase.ENDGAME));
     }
 
+    [Fact]
+    public void A_hero_whose_weapon_is_missing_still_plays_empty_handed()
+    {
+        using var game = Enter([Floor], new LaunchPlan { Remote = [("STARTERPACK_WEAPON", "999")] });
+        var reported = game.Errors;
+
+        game.Do(playing =>
+        {
+            new ScriptedDrag(playing, (0.3f, 3)).RunTo(0.6f);
+            Assert.Equal(3, Place.X, tolerance: 0.02f);
+            Assert.True(Hero.isNotDie);
+        });
+        Assert.Contains(reported, line => line.Contains("[CharacterWeapon.AttachWeaponToSkin]"));
+        Assert.Equal(reported, game.Errors);
+    }
+
+    [Fact]
+    public void A_skin_that_cannot_be_built_during_the_run_leaves_the_hero_as_it_was()
+    {
+        using var game = Enter([Floor]);
+        game.Do(playing =>
+        {
+            playing.Start();
+            playing.Run(0.5f);
+            var (skin, weapon) = (Hero.Skin, Hero.Skin!.WeaponTransform_Left!.Children.Length);
+
+            Assert.False(Hero.TryChangeSkinIngame(999));
+            playing.Step();
+            Assert.True(skin.Exists() && skin.Owner.IsActive);
+            Assert.Equal((skin, weapon), (Hero.Skin, skin.WeaponTransform_Left!.Children.Length));
+            Assert.Same(skin.Animator, Hero.animator);
+        });
+        Assert.Single(game.Errors, line => line.StartsWith("[Player.TryCreateSkin]"));
+    }
+
     // On its own, so that no local of the test keeps the scene alive.
     private static WeakReference Restart(Playthrough game)
     {

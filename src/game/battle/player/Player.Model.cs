@@ -89,15 +89,20 @@ public sealed partial class Player
         if (_skin is not null && !forced)
             return true;
 
-        RemoveSkin();
-        _skin = BuildSkin(
+        // The new model is built before the old one goes, so that one that cannot be built leaves the hero as it was.
+        var skin = BuildSkin(
             skinId == NothingChosen ? Rows.RemoteConfigExtension.GetInt(Rows.RemoteConfig.STARTERPACK_SKIN) : skinId
         );
-        animator = _skin?.Animator;
-        if (_skin?.StartBoostRootTransform is { } back)
+        if (skin is null)
+            return false;
+
+        RemoveSkin();
+        _skin = skin;
+        animator = skin.Animator;
+        if (skin.StartBoostRootTransform is { } back)
             _startBoostTrail?.Transform.ResetUnder(back);
         ApplySkinColor();
-        return HasSkin;
+        return true;
     }
 
     private CharacterSkin? BuildSkin(int id)

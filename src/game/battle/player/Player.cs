@@ -16,7 +16,9 @@ public sealed partial class Player : Unit
 
     protected override void OnFirstFrame()
     {
-        if (!TryCreateSkin(forced: false))
+        // Without a weapon the hero still runs, empty-handed; without a skin there is nobody to set up.
+        TryCreateSkin(forced: false);
+        if (!HasSkin)
             return;
 
         base.OnFirstFrame();
