@@ -23,11 +23,17 @@ public sealed partial class Playthrough
     public void WalkTo(Vector3 goal)
     {
         var hero = Battle!.player.Transform;
-        var lane = Town!.LevelManager!.Transform.Position.X;
+        var level = Town!.LevelManager!;
+        var lane = level.Transform.Position.X;
         lane += goal.X < lane ? -LaneOffset : LaneOffset;
+
+        // Only between the first pads and the last is the town wide enough to reach a lane straight across.
+        var pads = level.Buildings.Select(building => building.Foothold.Transform.Position.Z).ToList();
+        var inside = hero.Position with { Z = Math.Clamp(hero.Position.Z, pads.Min(), pads.Max()) };
+
         var stick = Screen.Size * new Vector2(0.5f, 0.35f);
         Press(stick);
-        foreach (var corner in new[] { hero.Position with { X = lane }, goal with { X = lane }, goal })
+        foreach (var corner in new[] { inside, inside with { X = lane }, goal with { X = lane }, goal })
             WaitUntil(() => LeanTowards(stick, corner - hero.Position), "the hero to walk there");
         Release();
         Step(2);
