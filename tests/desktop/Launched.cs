@@ -54,6 +54,14 @@ internal sealed class Launched : IDisposable
         return (_process.ExitCode, _errors.Result);
     }
 
+    /// <summary>Ends it at once, as SIGKILL does, and answers what it printed that was not read yet.</summary>
+    public List<string> Kill()
+    {
+        _process.Kill();
+        _process.WaitForExit();
+        return [.. _output.GetConsumingEnumerable()];
+    }
+
     public void Dispose()
     {
         _process.Kill();
