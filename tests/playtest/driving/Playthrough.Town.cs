@@ -27,9 +27,9 @@ public sealed partial class Playthrough
         var lane = level.Transform.Position.X;
         lane += goal.X < lane ? -LaneOffset : LaneOffset;
 
-        // Only between the first pads and the last is the town wide enough to reach a lane straight across.
-        var pads = level.Buildings.Select(building => building.Foothold.Transform.Position.Z).ToList();
-        var inside = hero.Position with { Z = Math.Clamp(hero.Position.Z, pads.Min(), pads.Max()) };
+        // Only between the first pads and the last, or the goal, is the town wide enough to reach a lane straight across.
+        List<float> ends = [goal.Z, .. level.Buildings.Select(building => building.Foothold.Transform.Position.Z)];
+        var inside = hero.Position with { Z = Math.Clamp(hero.Position.Z, ends.Min(), ends.Max()) };
 
         var stick = Screen.Size * new Vector2(0.5f, 0.35f);
         Press(stick);
