@@ -23,17 +23,18 @@ public static class SafeFile
     public static byte[]? ReadBytes(string path) => Read(path, File.ReadAllBytes);
 
     /// <summary>
-    /// Reads and parses a file without throwing; null when it is absent, empty, unreadable or damaged. The last two
-    /// are logged. A file is damaged, and kept aside, when <paramref name="parse"/> answers null.
+    /// Reads and parses a file without throwing; null when it is absent, unreadable or damaged. The last two are
+    /// logged. A file is damaged, and kept aside, when it is empty (as a crash of the disk can leave one) or when
+    /// <paramref name="parse"/> answers null.
     /// </summary>
     public static T? Load<T>(string path, Func<string, T?> parse)
         where T : class
     {
         try
         {
-            if (ReadText(path) is not { Length: > 0 } text)
+            if (ReadText(path) is not { } text)
                 return null;
-            if (parse(text) is { } value)
+            if (text.Length > 0 && parse(text) is { } value)
                 return value;
             Log.Error($"[SafeFile.Load] {path} is damaged. {SetAside(path)}");
         }

@@ -97,9 +97,8 @@ public sealed class UserTests
 
             Assert.Equal((1, 0, BigInteger.Zero), (User.Stage, User.Coin, User.BigCoin));
             Assert.Contains("\"stage\":1,", SavedRecord);
-            string[] expected = content.Length == 0 ? [] : [content, content];
-            Assert.Equal(expected, Directory.GetFiles(Host.DataFolder, "*.damaged").Select(File.ReadAllText));
-            Assert.Equal(expected.Length, engine.Errors.Count);
+            Assert.Equal([content, content], Directory.GetFiles(Host.DataFolder, "*.damaged").Select(File.ReadAllText));
+            Assert.Equal(2, engine.Errors.Count);
             Assert.All(engine.Errors, error => Assert.Matches(@"^\[FileSaveUtil - Load\] .*kept aside", error));
         });
 
@@ -187,15 +186,17 @@ public sealed class UserTests
         Assert.Null(FileSaveUtil.LoadBytes("never"));
         Assert.Empty(engine.Lines);
 
+        // An empty file is written when asked, but read back as one that a crash has emptied.
         Assert.True(FileSaveUtil.Save("empty", null));
         Assert.Null(FileSaveUtil.LoadJson("empty"));
         Assert.False(FileSaveUtil.SaveBytes("bytes", null));
-        Assert.Equal([LogLevel.Warning, LogLevel.Warning], engine.Lines.Select(line => line.Level));
+        Assert.Equal([LogLevel.Warning, LogLevel.Error, LogLevel.Warning], engine.Lines.Select(line => line.Level));
+        Assert.Contains("\"empty\" is empty. It was kept aside", engine.Errors[0], StringComparison.Ordinal);
 
         Assert.True(FileSaveUtil.SaveBytes("bytes", [0, 255]));
         Assert.Equal([0, 255], FileSaveUtil.LoadBytes("bytes"));
         Assert.False(FileSaveUtil.Save("", "text"));
-        Assert.Equal(["[Varnwick.Core.FileSaveUtil.Save] 파일명이 비어있습니다."], engine.Errors);
+        Assert.Equal("[Varnwick.Core.FileSaveUtil.Save] 파일명이 비어있습니다.", engine.Errors[^1]);
     }
 
     private static string Encode(string text) => Convert.ToBase64String(Encoding.Unicode.GetBytes(text));

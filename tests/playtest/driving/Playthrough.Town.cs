@@ -23,11 +23,17 @@ public sealed partial class Playthrough
     public void WalkTo(Vector3 goal)
     {
         var hero = Battle!.player.Transform;
-        var lane = Town!.LevelManager!.Transform.Position.X;
+        var level = Town!.LevelManager!;
+        var lane = level.Transform.Position.X;
         lane += goal.X < lane ? -LaneOffset : LaneOffset;
+
+        // Only between the first pads and the last, or the goal, is the town wide enough to reach a lane straight across.
+        List<float> ends = [goal.Z, .. level.Buildings.Select(building => building.Foothold.Transform.Position.Z)];
+        var inside = hero.Position with { Z = Math.Clamp(hero.Position.Z, ends.Min(), ends.Max()) };
+
         var stick = Screen.Size * new Vector2(0.5f, 0.35f);
         TakeStick(stick);
-        foreach (var corner in new[] { hero.Position with { X = lane }, goal with { X = lane }, goal })
+        foreach (var corner in new[] { inside, inside with { X = lane }, goal with { X = lane }, goal })
             WaitUntil(() => LeanTowards(stick, corner - hero.Position), "the hero to walk there");
         Release();
         Step(2);

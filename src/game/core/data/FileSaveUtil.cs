@@ -37,6 +37,12 @@ public static class FileSaveUtil
         string? text = null;
         if (PathOf(fileName, useEncodeFileName) is not { } path || !Attempt(() => text = SafeFile.ReadText(path)))
             return "";
+        if (text is "")
+        {
+            // No save is empty, so an empty file is what a crash of the disk leaves behind.
+            Log.Error($"[FileSaveUtil - Load] \"{fileName}\" is empty. {SafeFile.SetAside(path)}");
+            return "";
+        }
         try
         {
             return useEncodeData ? ExtensionMethod.DecodeFromBase64(text ?? "") : text ?? "";

@@ -1,6 +1,6 @@
 namespace Quorral.Playtest;
 
-/// <summary>Taps through a boss fight at a person's pace, and takes the result.</summary>
+/// <summary>Taps through a boss fight at a person's pace, takes the result, and leaves the menu it finds open.</summary>
 internal sealed class RaidHabit : IHabit
 {
     private const int TapsPerSecond = 6;
@@ -9,7 +9,9 @@ internal sealed class RaidHabit : IHabit
     {
         var game = pilot.Game;
         if (game.Battle?.phase != E_GamePhase.BS_ENDGAME_FIGHT)
-            return game.TryTap("BTN_Continue_Success") || game.TryTap("BTN_Continue_Defeat");
+            return game.TryTap("BTN_Continue_Success")
+                || game.TryTap("BTN_Continue_Defeat")
+                || (game.IsInLobby && game.TryTap($"{Raid.Menu}/BTN_Back"));
 
         while (game.Battle.phase == E_GamePhase.BS_ENDGAME_FIGHT)
         {

@@ -13,7 +13,7 @@ internal static class RecordFile
         {
             if (SafeFile.ReadText(path) is not { } text)
                 return null;
-            if (Json.ReadRecord<T>(text) is { } record && isSound?.Invoke(record) != false)
+            if (text.Length > 0 && Json.ReadRecord<T>(text) is { } record && isSound?.Invoke(record) != false)
                 return record;
             onFailure($"The file is damaged. {SafeFile.SetAside(path)}");
         }

@@ -1,0 +1,111 @@
+using System.Text;
+using Varnwick.Core;
+
+namespace Quorral.Journeys;
+
+public sealed class DamagedSaveTests
+{
+    // A marker that counts only by being there, and a journal that is only ever appended to.
+    private static readonly string[] Unread = ["va_umph", "analytics.jsonl"];
+
+    // The session record's failure is a plain log line, which a release build leaves out.
+    private static readonly string[] Quiet = ["session_data.json"];
+
+    private static readonly string UserRecord = Convert.ToBase64String(Encoding.Unicode.GetBytes("UserData"));
+
+    public enum Damage
+    {
+        Truncated,
+        Emptied,
+        Scrambled,
+    }
+
+    [Theory]
+    [InlineData(Damage.Truncated)]
+    [InlineData(Damage.Emptied)]
+    [InlineData(Damage.Scrambled)]
+    public void Each_damaged_file_is_reported_and_kept_aside_and_the_rest_survive(Damage damage)
+    {
+        using var played = new TempFolder();
+        var before = Play(played.Path);
+        var saved = Directory.GetFiles(played.Path).ToDictionary(path => Path.GetFileName(path), File.ReadAllBytes);
+        Assert.NotEmpty(saved);
+
+        var faults = new List<string>();
+        foreach (var (name, bytes) in saved)
+        {
+            using var folder = new TempFolder();
+            foreach (var (other, content) in saved)
+                File.WriteAllBytes(folder[other], other == name ? Spoil(bytes, damage) : content);
+
+            using var game = new Launch(new LaunchPlan { DataFolder = folder.Path });
+            game.WaitForLobby();
+            var progress = game.Read(() => (User.Stage, User.Coin));
+
+            // Some files are read only when a stage is played.
+            game.PlayStage();
+            var errors = game.Errors;
+            game.Close();
+
+            var what = $"{damage} {Decoded(name)}";
+            if (name != UserRecord && progress != before)
+                faults.Add($"{what}: the user's progress went from {before} to {progress}");
+            if (Unread.Contains(Decoded(name)))
+                continue;
+            if (
+                !Quiet.Contains(name)
+                && !errors.Any(line =>
+                    line.Contains(name, StringComparison.Ordinal)
+                    || line.Contains($"\"{Decoded(name)}\"", StringComparison.Ordinal)
+                )
+            )
+                faults.Add($"{what}: not reported");
+            var aside = Directory.GetFiles(folder.Path, "*.damaged*");
+            if (aside.Length != 1 || !File.ReadAllBytes(aside[0]).AsSpan().SequenceEqual(Spoil(bytes, damage)))
+                faults.Add($"{what}: kept aside as [{string.Join(", ", aside.Select(Path.GetFileName))}]");
+        }
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
+    }
+
+    private static string Decoded(string name)
+    {
+        try
+        {
+            return Encoding.Unicode.GetString(Convert.FromBase64String(name));
+        }
+        catch (FormatException)
+        {
+            return name;
+        }
+    }
+
+    private static (int Stage, int Coins) Play(string folder)
+    {
+        using var game = new Launch(
+            new LaunchPlan
+            {
+                DataFolder = folder,
+                Stage = 6,
+                Coins = 5000,
+            }
+        );
+        game.WaitForLobby();
+        game.PlayStage();
+        return game.Read(() => (User.Stage, User.Coin));
+    }
+
+    private static byte[] Spoil(byte[] bytes, Damage damage) =>
+        damage switch
+        {
+            Damage.Truncated => bytes[..(bytes.Length / 2)],
+            Damage.Emptied => [],
+            _ => Scrambled(Math.Max(16, bytes.Length)),
+        };
+
+    private static byte[] Scrambled(int length)
+    {
+        var bytes = new byte[length];
+        new Random(length).NextBytes(bytes);
+        return bytes;
+    }
+}

@@ -1,0 +1,43 @@
+using Varnwick.Core;
+
+namespace Quorral.Journeys;
+
+public sealed class FullDiskTests
+{
+    [Fact]
+    public void On_a_full_disk_it_plays_on_reports_it_keeps_the_old_saves_and_saves_again_once_there_is_room()
+    {
+        Assert.SkipUnless(OperatingSystem.IsLinux(), "Needs the device that is always full.");
+        using var game = new Launch(new LaunchPlan { Stage = 3 });
+        game.WaitForLobby();
+        var saves = Directory
+            .GetFiles(game.DataFolder)
+            .Where(path => !path.EndsWith(".jsonl", StringComparison.Ordinal));
+        var old = saves.ToDictionary(path => path, File.ReadAllBytes);
+
+        // Every save goes by way of a draft beside the file, and each draft is sent to the full device.
+        var isFull = true;
+        game.Do(playthrough =>
+            playthrough.Stepping += () =>
+            {
+                foreach (var path in old.Keys.Where(path => isFull && !Path.Exists(path + ".tmp")))
+                    File.CreateSymbolicLink(path + ".tmp", "/dev/full");
+            }
+        );
+        game.PlayStage();
+        var stage = game.Read(() => User.Stage);
+        Assert.Equal(4, stage);
+        Assert.Contains(game.Errors, line => line.Contains("No space left on device", StringComparison.Ordinal));
+        var user = old.Keys.Single(path => Path.GetFileName(path) == FileName("UserData"));
+        Assert.Equal(old[user], File.ReadAllBytes(user));
+
+        isFull = false;
+        foreach (var path in old.Keys.Where(path => Path.Exists(path + ".tmp")))
+            File.Delete(path + ".tmp");
+        game.PlayStage();
+        game.Relaunch().WaitForLobby();
+        Assert.Equal(stage + 1, game.Read(() => User.Stage));
+    }
+
+    private static string FileName(string name) => ExtensionMethod.EncodeToBase64(name);
+}
