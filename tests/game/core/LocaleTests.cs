@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Runtime.CompilerServices;
 using Quorral.Engine.Storage;
 using Quorral.Engine.UI;
@@ -128,11 +129,64 @@ public sealed class LocaleTests
                 var texts = string.Concat(DataBase.GetKeys<Locale>().Select(key => key.Locale()));
                 Assert.Equal(
                     (info.Language, ""),
-                    (App.Language, FontManager.Instance.CurrentFontAsset!.MissingGlyphs(texts))
+                    (App.Language, FontManager.Instance.CurrentFontAsset!.MissingGlyphs(texts + NumbersOfEveryDevice()))
                 );
             }
             Assert.Empty(engine.Errors);
         });
+
+    [Fact]
+    public void Every_fixed_text_fits_its_box_in_every_language() =>
+        (Launch with { Content = [("Screen.yaml", "from: UI/Kit/Screen")] }).Run(engine =>
+        {
+            StaticDataTests.LoadTables();
+            Screen.Resize(540, 960);
+            var screen = TestEngine.Spawn("Screen").Transform;
+            var screens = Resources
+                .Paths.Where(path => path.StartsWith("UI/", StringComparison.Ordinal))
+                .Select(path => Path.ChangeExtension(path, null))
+                .Distinct()
+                .Where(path => Resources.Load<SceneObject>(path)?.GetAllInChildren<LocaleInfo>(true).Count > 0)
+                .ToList();
+            var (mistakes, seen) = (new List<string>(), new HashSet<string>());
+
+            foreach (var info in FontManagerSettings.Instance.SupportedLanguageInfos)
+            {
+                FontManager.Instance.ChangeLanguage(info.Language);
+                foreach (var path in screens)
+                {
+                    var shown = TestEngine.Spawn(path);
+                    shown.Transform.SetParent(screen, keepWorldPose: false);
+                    var fixedTexts = shown.GetAllInChildren<LocaleInfo>(includeInactive: true);
+                    // Hidden panels are shown too, so that each of their texts is laid out in its box.
+                    foreach (var fixedText in fixedTexts)
+                    {
+                        for (var at = fixedText.Owner.Transform; at != screen; at = at.Parent!)
+                            at.Owner.SetActive(true);
+                    }
+                    engine.Step();
+                    foreach (var label in fixedTexts.Select(fixedText => fixedText.Owner.Require<Label>()))
+                    {
+                        if (label.Text.Length > 0)
+                            seen.Add(label.Owner.Path);
+                        if (label.Overflows || label.MissingGlyphs.Length > 0)
+                            mistakes.Add($"{info.Code} {label.Owner.Path}: '{label.Text}'");
+                    }
+                    shown.Destroy();
+                    engine.Step();
+                }
+            }
+            Assert.True(mistakes.Count == 0, string.Join('\n', mistakes));
+            Assert.True(seen.Count >= 10, string.Join('\n', seen));
+        });
+
+    /// <summary>Counts and shares as the device's own culture writes them, separators and all.</summary>
+    private static string NumbersOfEveryDevice() =>
+        string.Concat(
+            FreshProcess
+                .Cultures.Select(row => CultureInfo.GetCultureInfo(row.Data))
+                .Select(culture => string.Format(culture, "{0:n0} {1:0.#}% {2:n0}", 1234567, 12.5, -3))
+        );
 
     [MethodImpl(MethodImplOptions.NoInlining)]
     private static WeakReference LocalizeAndDestroy(TestEngine engine)

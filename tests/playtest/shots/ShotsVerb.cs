@@ -29,7 +29,13 @@ internal sealed class ShotsVerb : IVerb
             ?? throw new LaunchException($"no shots are called '{only}': expected one of {GroupNames}");
         using var darkroom = new Darkroom();
         var hasErred = false;
-        Log.Written += line => hasErred |= line.IsError;
+        Log.Written += line =>
+        {
+            if (!line.IsError)
+                return;
+            hasErred = true;
+            Console.Error.WriteLine(line.Message);
+        };
         chosen.Take(new Shoot(darkroom, folder, chosen.Name, language));
         return hasErred ? 1 : 0;
     }
