@@ -27,13 +27,23 @@ public sealed partial class Playthrough
         var lane = level.Transform.Position.X;
         lane += goal.X < lane ? -LaneOffset : LaneOffset;
 
+        // Out past a lane, by the boxes at the sides, the way back in is along the hero's own side first.
+        var middle = level.Transform.Position.X;
+        var start =
+            Math.Abs(hero.Position.X - middle) > LaneOffset
+                ? hero.Position with
+                {
+                    X = middle + (hero.Position.X < middle ? -LaneOffset : LaneOffset),
+                }
+                : hero.Position;
+
         // Only between the first pads and the last, or the goal, is the town wide enough to reach a lane straight across.
         List<float> ends = [goal.Z, .. level.Buildings.Select(building => building.Foothold.Transform.Position.Z)];
-        var inside = hero.Position with { Z = Math.Clamp(hero.Position.Z, ends.Min(), ends.Max()) };
+        var inside = start with { Z = Math.Clamp(start.Z, ends.Min(), ends.Max()) };
 
         var stick = Screen.Size * new Vector2(0.5f, 0.35f);
         TakeStick(stick);
-        foreach (var corner in new[] { inside, inside with { X = lane }, goal with { X = lane }, goal })
+        foreach (var corner in new[] { start, inside, inside with { X = lane }, goal with { X = lane }, goal })
             WaitUntil(() => LeanTowards(stick, corner - hero.Position), "the hero to walk there");
         Release();
         Step(2);
