@@ -1,8 +1,10 @@
+using Quorral.Engine.Physics;
+
 namespace Quorral.Desktop.Graphics;
 
 /// <summary>
-/// Draws every kind of surface once before play. Drivers compile a shader when it is first drawn with, which would
-/// otherwise stall the first kill and the first effect.
+/// Draws every kind of surface once before play, and runs the solver once. Drivers compile a shader when it is first
+/// drawn with, which would otherwise stall the first kill and the first effect.
 /// </summary>
 public static class WarmUp
 {
@@ -10,6 +12,7 @@ public static class WarmUp
 
     public static void Run(RenderSystem rendering)
     {
+        SolverWarmUp.Run();
         var stand = new SceneObject(nameof(WarmUp));
         stand.Add(new Camera { Sky = new Material() });
         rendering.DrawingWorld += DrawEveryKind;

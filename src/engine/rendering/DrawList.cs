@@ -6,7 +6,7 @@ namespace Quorral.Engine.Rendering;
 public sealed partial class DrawList
 {
     // Shares of the view's height: each coarser form takes over at a smaller one, and specks are left out.
-    private const float CoarseBelow = 0.11f;
+    private const float CoarseBelow = 0.15f;
     private const float CoarserStep = 0.4f;
     private const float HiddenBelow = 0.002f;
 

@@ -27,6 +27,8 @@ public sealed partial class BattleManager
 
     // Far below the track, where the warm-up cannot be seen or touched.
     private static readonly Vector3 Backstage = new(0, -1000, 0);
+    private const float BackstageDistance = 20;
+    private const int BackstageFilmSize = 64;
 
     private static Transform? objectPoolLayer_DontDestroy;
     private static bool _isPreLoadedFxs;
@@ -74,11 +76,27 @@ public sealed partial class BattleManager
         var twice = _effectInfos.Concat(_effectInfos.Where(info => info.Name != "FX_StartBoost"));
         var effects = twice.Select(info => GetObject(info.Name)).OfType<SceneObject>().ToList();
         effects.ForEach(effect => effect.Transform.Position = Backstage);
-        yield return CoroutineUtil.WaitForSeconds(0.25);
+        yield return Co_FilmBackstage(0.25f);
 
         effects.ForEach(effect => effect.SetActive(false));
         yield return CoroutineUtil.WaitForSeconds(1);
         _useCheckFancy = true;
+    }
+
+    // No camera sees the backstage, so one films it while the effects play: their sprites and models are made and
+    // sent to the device now rather than at the first kill.
+    private static IEnumerator Co_FilmBackstage(float seconds)
+    {
+        var lens = new SceneObject("Backstage lens");
+        lens.SetActive(false);
+        lens.Transform.Position = Backstage - Vector3.UnitZ * BackstageDistance;
+        var camera = lens.Add(new Camera { Target = new RenderTexture(BackstageFilmSize, BackstageFilmSize) });
+        for (var until = Clock.Time + seconds; Clock.Time < until; )
+        {
+            camera.Render();
+            yield return null;
+        }
+        lens.Destroy();
     }
 
     private void SetUpEffectPools()
