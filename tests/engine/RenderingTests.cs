@@ -48,10 +48,34 @@ public sealed class RenderingTests : IDisposable, IGraphicsDevice
     }
 
     [Fact]
+    public void OpaqueCopiesOfOneMeshBecomeOneItemWhereTheNearestStands()
+    {
+        var mesh = Triangle();
+        var far = Place(0, 9, mesh: mesh);
+        var near = Place(0, 5, mesh: mesh);
+        var alone = Place(0, 7);
+        foreach (var z in (int[])[6, 8])
+            Place(0, z, mesh: mesh).Transform.LocalScale = new Vector3(-1, 1, 1);
+        foreach (var z in (int[])[4, 10])
+            Place(0, z, Material.Transparent, mesh);
+
+        _engine.Step();
+
+        var solid = _list.Solid.ToArray();
+        Assert.Equal([mesh, mesh, alone.Mesh], solid.Select(item => item.Mesh));
+        Assert.Equal([2, 2, 0], solid.Select(item => item.Instances));
+        var copies = _list.InstanceMatrices.Slice(solid[0].FirstInstance, 2).ToArray();
+        Assert.Equal([near.Transform.LocalToWorld, far.Transform.LocalToWorld], copies);
+        Assert.True(_list.InstanceMatrices[solid[1].FirstInstance].GetDeterminant() < 0);
+        Assert.Equal([0, 0], _list.Blended.ToArray().Select(item => item.Instances));
+    }
+
+    [Fact]
     public void ListingAFrameAllocatesNothing()
     {
+        var shared = Triangle();
         for (var z = 1; z <= 200; z++)
-            Place(0, z).Owner.Add<BlobShadow>();
+            Place(0, z, mesh: z % 2 == 0 ? shared : null).Owner.Add<BlobShadow>();
         _engine.Step(3);
 
         var before = GC.GetAllocatedBytesForCurrentThread();
@@ -99,10 +123,13 @@ public sealed class RenderingTests : IDisposable, IGraphicsDevice
 
     void IGraphicsDevice.ReadPixels(RenderTexture? source, Texture destination) { }
 
-    private static MeshRenderer Place(float x, float z, Material? material = null)
+    private static MeshRenderer Place(float x, float z, Material? material = null, Mesh? mesh = null)
     {
-        var mesh = Triangle();
-        mesh.Coarse = Triangle();
+        if (mesh is null)
+        {
+            mesh = Triangle();
+            mesh.Coarse = Triangle();
+        }
         var renderer = new SceneObject("Thing").Add(new MeshRenderer { Mesh = mesh, Material = material });
         renderer.Transform.Position = new Vector3(x, 0, z);
         return renderer;

@@ -72,7 +72,7 @@ public sealed class WorldTests : IGraphicsDevice
     {
         DrawItem[] items = [.. list.Solid, .. list.Blended];
         _most = (
-            Math.Max(_most.Triangles, items.Sum(item => item.Mesh!.TriangleCount)),
+            Math.Max(_most.Triangles, items.Sum(item => item.Mesh!.TriangleCount * Math.Max(1, item.Instances))),
             Math.Max(_most.Calls, items.Length)
         );
     }

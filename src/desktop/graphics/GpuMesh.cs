@@ -61,12 +61,23 @@ internal sealed unsafe class GpuMesh : IDisposable
     }
 
     /// <summary>Draws the mesh this is the copy of, bringing the copy up to date first.</summary>
-    public void Draw(Mesh mesh)
+    public void Draw(Mesh mesh, int instances = 1)
     {
         if (_version != mesh.Version)
             Upload(mesh.Vertices, mesh.Indices, _version < 0 ? BufferUsageARB.StaticDraw : BufferUsageARB.StreamDraw);
         _version = mesh.Version;
-        Draw(0, mesh.Indices.Length);
+        _gl.BindVertexArray(_layout);
+        var count = (uint)mesh.Indices.Length;
+        if (instances == 1)
+            _gl.DrawElements(PrimitiveType.Triangles, count, DrawElementsType.UnsignedInt, null);
+        else
+            _gl.DrawElementsInstanced(
+                PrimitiveType.Triangles,
+                count,
+                DrawElementsType.UnsignedInt,
+                null,
+                (uint)instances
+            );
     }
 
     public void Draw(int firstIndex, int count)

@@ -50,8 +50,11 @@ internal sealed class ScenePass(GL gl, GpuAssets assets, DrawStatistics statisti
         foreach (ref readonly var item in items)
         {
             var current = Prepare(list, item);
-            current.Set("model", item.Matrix);
-            current.Set("rendererColor", item.Color);
+            if (item.Instances == 0)
+            {
+                current.Set("model", item.Matrix);
+                current.Set("rendererColor", item.Color);
+            }
             if (item.Texture is { } texture)
                 assets.Bind(texture, current);
             Switch(EnableCap.CullFace, item.Mesh is not null && !item.Material.DoubleSided);
@@ -61,14 +64,33 @@ internal sealed class ScenePass(GL gl, GpuAssets assets, DrawStatistics statisti
             if (item.Mesh is null)
             {
                 _flat.Draw(item.Start, item.Count);
+                statistics.CountCall(item.Count);
+            }
+            else if (item.Instances > 0)
+            {
+                DrawInstances(list, item, current);
             }
             else
             {
                 if (item.Count > 0)
                     current.Set("skin", list.Skins.Slice(item.Start, item.Count));
                 assets.CopyOf(item.Mesh).Draw(item.Mesh);
+                statistics.CountCall(item.Mesh.Indices.Length);
             }
-            statistics.CountCall(item.Mesh is null ? item.Count : item.Mesh.Indices.Length);
+        }
+    }
+
+    private void DrawInstances(DrawList list, in DrawItem item, ShaderProgram current)
+    {
+        var mesh = item.Mesh!;
+        var copy = assets.CopyOf(mesh);
+        for (var done = 0; done < item.Instances; done += SurfacePrograms.MaxInstances)
+        {
+            var count = Math.Min(SurfacePrograms.MaxInstances, item.Instances - done);
+            current.Set("models", list.InstanceMatrices.Slice(item.FirstInstance + done, count));
+            current.Set("rendererColors", list.InstanceColors.Slice(item.FirstInstance + done, count));
+            copy.Draw(mesh, count);
+            statistics.CountCall(mesh.Indices.Length * count);
         }
     }
 

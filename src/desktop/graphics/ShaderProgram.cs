@@ -39,6 +39,9 @@ internal sealed class ShaderProgram
 
     public void SetRgb(string name, Color value) => _gl.Uniform3(Locate(name), value.R, value.G, value.B);
 
+    public void Set(string name, ReadOnlySpan<Color> values) =>
+        _gl.Uniform4(Locate(name), (uint)values.Length, MemoryMarshal.Cast<Color, float>(values));
+
     public void Set(string name, params ReadOnlySpan<Matrix4x4> values) =>
         _gl.UniformMatrix4(Locate(name), (uint)values.Length, false, MemoryMarshal.Cast<Matrix4x4, float>(values));
 

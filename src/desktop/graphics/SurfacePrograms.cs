@@ -9,14 +9,20 @@ internal sealed class SurfacePrograms(GL gl)
     private const int Skinned = 2;
     private const int Textured = 4;
     private const int Shiny = 8;
+    private const int Instanced = 16;
 
-    private readonly ShaderProgram?[] _variants = new ShaderProgram?[(Lit | Skinned | Textured | Shiny) + 1];
+    /// <summary>Copies drawn by one call. With the bones of a skinned variant, this keeps within what any driver offers.</summary>
+    public const int MaxInstances = 32;
+
+    private readonly ShaderProgram?[] _variants = new ShaderProgram?[
+        (Lit | Skinned | Textured | Shiny | Instanced) + 1
+    ];
 
     public ShaderProgram For(in DrawItem item)
     {
         var variant = item.Texture is null ? 0 : Textured;
         if (item.Mesh is not null)
-            variant |= LightOf(item.Material) | (item.Count > 0 ? Skinned : 0);
+            variant |= LightOf(item.Material) | (item.Count > 0 ? Skinned : 0) | (item.Instances > 0 ? Instanced : 0);
         return _variants[variant] ??= new ShaderProgram(gl, "surface", DefinesOf(variant));
     }
 
@@ -31,6 +37,7 @@ internal sealed class SurfacePrograms(GL gl)
     private static IEnumerable<string> DefinesOf(int variant)
     {
         yield return $"MAX_BONES {Mesh.MaxBones}";
+        yield return $"MAX_INSTANCES {MaxInstances}";
         if ((variant & Lit) != 0)
             yield return "LIT";
         if ((variant & Skinned) != 0)
@@ -39,5 +46,7 @@ internal sealed class SurfacePrograms(GL gl)
             yield return "TEXTURED";
         if ((variant & Shiny) != 0)
             yield return "SHINY";
+        if ((variant & Instanced) != 0)
+            yield return "INSTANCED";
     }
 }

@@ -26,22 +26,24 @@ public static class WarmUp
     {
         Vector3[] corners = [-Vector3.UnitX, Vector3.UnitY, Vector3.UnitX];
         var mesh = new Mesh([.. corners.Select(at => new Vertex(Ahead + at, -Vector3.UnitZ, Color.White))], [0, 1, 2]);
+        var twin = new Mesh(mesh.Vertices, [0, 1, 2]);
         foreach (var blend in (Blend[])[Blend.Opaque, Blend.Transparent])
         {
             var shiny = new Material { Blend = blend };
-            list.AddMesh(mesh, shiny, Matrix4x4.Identity);
+            var matte = new Material
+            {
+                Blend = blend,
+                Rim = 0,
+                Gloss = 0,
+            };
             list.AddMesh(mesh, shiny, Matrix4x4.Identity, mesh.Bounds, Color.White, skin: [Matrix4x4.Identity]);
-            list.AddMesh(
-                mesh,
-                new Material
-                {
-                    Blend = blend,
-                    Rim = 0,
-                    Gloss = 0,
-                },
-                Matrix4x4.Identity
-            );
-            list.AddMesh(mesh, Material.Unlit(blend), Matrix4x4.Identity);
+            foreach (var material in (Material[])[shiny, matte, Material.Unlit(blend)])
+            {
+                list.AddMesh(mesh, material, Matrix4x4.Identity);
+                // Opaque copies of one mesh are drawn together, by a variant of their own.
+                list.AddMesh(twin, material, Matrix4x4.Identity);
+                list.AddMesh(twin, material, Matrix4x4.Identity);
+            }
         }
 
         // A software driver even tells textures whose sides are powers of two from the rest.

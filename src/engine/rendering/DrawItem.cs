@@ -12,4 +12,11 @@ public struct DrawItem
     /// <summary>Where the item's bones start in <see cref="DrawList.Skins"/>, or its indices in the flat geometry.</summary>
     public int Start;
     public int Count;
+
+    /// <summary>
+    /// How many copies of a rigid mesh the item stands for, and where their placings start in
+    /// <see cref="DrawList.InstanceMatrices"/>; none when it stands only for itself.
+    /// </summary>
+    public int FirstInstance;
+    public int Instances;
 }

@@ -41,6 +41,7 @@ public sealed partial class DrawList
             if (IsSolid(item.Material))
                 _solidCount = _items.Count;
         }
+        GatherInstances();
     }
 
     private void PlaceFlat(DrawItem item)

@@ -22,6 +22,6 @@ internal sealed class TriangleCounter : IGraphicsDevice
     private void Count(ReadOnlySpan<DrawItem> items)
     {
         foreach (ref readonly var item in items)
-            _indices += item.Mesh?.Indices.Length ?? item.Count;
+            _indices += item.Mesh is null ? item.Count : item.Mesh.Indices.Length * Math.Max(1, item.Instances);
     }
 }

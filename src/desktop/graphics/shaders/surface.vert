@@ -9,9 +9,14 @@ uniform mat4 viewProjection;
 uniform vec3 eye;
 uniform vec3 forward;
 uniform vec4 fogRanges; // near, 1 / depth, top, 1 / height
-uniform mat4 model;
 uniform vec4 materialColor;
+#ifdef INSTANCED
+uniform mat4 models[MAX_INSTANCES];
+uniform vec4 rendererColors[MAX_INSTANCES];
+#else
+uniform mat4 model;
 uniform vec4 rendererColor;
+#endif
 
 out vec4 shaded;
 out vec2 fogDepths;
@@ -30,6 +35,10 @@ out vec4 toEye; // and the highlight's
 #endif
 
 void main() {
+#ifdef INSTANCED
+  mat4 model = models[gl_InstanceID];
+  vec4 rendererColor = rendererColors[gl_InstanceID];
+#endif
   vec3 point = position;
   vec3 direction = normal;
 #ifdef SKINNED
