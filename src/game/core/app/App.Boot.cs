@@ -36,12 +36,13 @@ public sealed partial class App
         if (!ClaimSingleton())
             return;
 
+        // Filtered first, so that a release build's start-up says nothing but its errors.
+        if (!BuildSetting.IS_DEV && !BuildSetting.IS_ON_DEBUGLOG_AT_RELEASEMODE)
+            Log.MinimumLevel = LogLevel.Error;
         Log.Info("[Varnwick.App.Awake] Call UMPHelper.RunUMPProc");
         IsWaitingUMPProc = true;
         UMPHelper.RunUMPProc(() => IsWaitingUMPProc = false);
         User.Init();
-        if (!BuildSetting.IS_DEV && !BuildSetting.IS_ON_DEBUGLOG_AT_RELEASEMODE)
-            Log.MinimumLevel = LogLevel.Error;
         Screen.TargetFrameRate = TargetFrameRate;
         StartErrorRelay();
     }
