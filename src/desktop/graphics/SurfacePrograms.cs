@@ -11,7 +11,7 @@ internal sealed class SurfacePrograms(GL gl)
     private const int Shiny = 8;
     private const int Instanced = 16;
 
-    /// <summary>Copies drawn by one call. With the bones of a skinned variant, this keeps within what any driver offers.</summary>
+    /// <summary>Copies drawn by one call, whose placings and colours fit in the uniforms that any driver offers.</summary>
     public const int MaxInstances = 32;
 
     private readonly ShaderProgram?[] _variants = new ShaderProgram?[
