@@ -20,16 +20,21 @@ public sealed class KillTests
             [0],
             [0],
             [0],
+            [0],
         ];
         var rounds = 0;
-        for (var kill = 0; kill < Kills; kill++)
+        // The last launch only checks what the last kill left.
+        for (var kill = 0; kill <= Kills; kill++)
         {
             using var game = Launched.Own(display: null, "Quorral.Playtest", "saves", "--data-dir", folder.Path);
             var found = game.NextLine().Split(' ');
             Assert.Equal("found", found[0]);
             var held = found[1..].Select(number => int.Parse(number, CultureInfo.InvariantCulture)).ToArray();
+            Assert.Equal(allowed.Length, held.Length);
             for (var file = 0; file < held.Length; file++)
                 Assert.Contains(held[file], allowed[file]);
+            if (kill == Kills)
+                break;
 
             Thread.Sleep(random.Next(20, 400));
             var printed = game.Kill();

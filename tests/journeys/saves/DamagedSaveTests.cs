@@ -31,25 +31,28 @@ public sealed class DamagedSaveTests
         var saved = Directory.GetFiles(played.Path).ToDictionary(path => Path.GetFileName(path), File.ReadAllBytes);
         Assert.NotEmpty(saved);
 
+        // The game is the same from the same files, so a replay on sound ones shows which files a stage leaves alone.
+        using var sound = new TempFolder();
+        var expected = Replay(sound, saved, spoiled: null, damage).Files;
+
         var faults = new List<string>();
         foreach (var (name, bytes) in saved)
         {
             using var folder = new TempFolder();
-            foreach (var (other, content) in saved)
-                File.WriteAllBytes(folder[other], other == name ? Spoil(bytes, damage) : content);
-
-            using var game = new Launch(new LaunchPlan { DataFolder = folder.Path });
-            game.WaitForLobby();
-            var progress = game.Read(() => (User.Stage, User.Coin));
-
-            // Some files are read only when a stage is played.
-            game.PlayStage();
-            var errors = game.Errors;
-            game.Close();
+            var (progress, errors, after) = Replay(folder, saved, name, damage);
 
             var what = $"{damage} {Decoded(name)}";
             if (name != UserRecord && progress != before)
                 faults.Add($"{what}: the user's progress went from {before} to {progress}");
+            // What a stage on sound files leaves as it was must stay so, unless the user's progress was lost with
+            // the record, which changes what the stage does.
+            foreach (var (other, content) in expected)
+            {
+                var untouched = content.AsSpan().SequenceEqual(saved[other]);
+                var kept = after.TryGetValue(other, out var now) && now.AsSpan().SequenceEqual(content);
+                if (other != name && name != UserRecord && untouched && !kept)
+                    faults.Add($"{what}: {Decoded(other)} was rewritten");
+            }
             if (Unread.Contains(Decoded(name)))
                 continue;
             if (
@@ -66,6 +69,30 @@ public sealed class DamagedSaveTests
         }
         Assert.True(faults.Count == 0, string.Join("\n", faults));
     }
+
+    /// <summary>Boots on the files in the folder, one of them spoiled, plays a stage and answers what they hold then.</summary>
+    private static Replayed Replay(TempFolder folder, Dictionary<string, byte[]> saved, string? spoiled, Damage damage)
+    {
+        foreach (var (name, content) in saved)
+            File.WriteAllBytes(folder[name], name == spoiled ? Spoil(content, damage) : content);
+
+        using var game = new Launch(new LaunchPlan { DataFolder = folder.Path });
+        game.WaitForLobby();
+        var progress = game.Read(() => (User.Stage, User.Coin));
+
+        // Some files are read only when a stage is played.
+        game.PlayStage();
+        var errors = game.Errors.ToList();
+        game.Close();
+        var files = saved.Keys.Where(name => File.Exists(folder[name]));
+        return new(progress, errors, files.ToDictionary(name => name, name => File.ReadAllBytes(folder[name])));
+    }
+
+    private sealed record Replayed(
+        (int Stage, int Coins) Progress,
+        List<string> Errors,
+        Dictionary<string, byte[]> Files
+    );
 
     private static string Decoded(string name)
     {

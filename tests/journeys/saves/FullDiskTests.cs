@@ -28,8 +28,7 @@ public sealed class FullDiskTests
         var stage = game.Read(() => User.Stage);
         Assert.Equal(4, stage);
         Assert.Contains(game.Errors, line => line.Contains("No space left on device", StringComparison.Ordinal));
-        var user = old.Keys.Single(path => Path.GetFileName(path) == FileName("UserData"));
-        Assert.Equal(old[user], File.ReadAllBytes(user));
+        Assert.All(old, save => Assert.Equal(save.Value, File.ReadAllBytes(save.Key)));
 
         isFull = false;
         foreach (var path in old.Keys.Where(path => Path.Exists(path + ".tmp")))
@@ -38,6 +37,4 @@ public sealed class FullDiskTests
         game.Relaunch().WaitForLobby();
         Assert.Equal(stage + 1, game.Read(() => User.Stage));
     }
-
-    private static string FileName(string name) => ExtensionMethod.EncodeToBase64(name);
 }

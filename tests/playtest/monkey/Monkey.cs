@@ -1,3 +1,4 @@
+using System.Numerics;
 using Quorral.Common;
 using Quorral.Platform;
 using Varnwick.Core;
@@ -78,10 +79,10 @@ public sealed class Monkey
 
         if (_game.ErrorCount > 0)
             throw _game.Stuck("an error was logged");
-        int[] balances = [User.Coin, UserData.BossTicket, UserData.GoldenKey, UserData.StackCount];
+        BigInteger[] balances = [User.Coin, User.BigCoin, UserData.BossTicket, UserData.GoldenKey, UserData.StackCount];
         if (balances.Min() < 0)
             throw _game.Stuck(
-                $"a balance is negative among coins, tickets, keys and gold: {string.Join(", ", balances)}"
+                $"a balance is negative among coins, big coins, tickets, keys and gold: {string.Join(", ", balances)}"
             );
     }
 

@@ -1,6 +1,7 @@
 using System.Globalization;
 using Quorral.Common;
 using Quorral.Engine.Storage;
+using Quorral.Lobby.UI.BossRaid;
 using Varnwick.Core;
 
 namespace Quorral.Playtest;
@@ -8,13 +9,17 @@ namespace Quorral.Playtest;
 /// <summary>Saves without a pause, so that the process can be killed in the middle of a save.</summary>
 internal sealed class SavesVerb : IVerb
 {
+    // Its record holds the round as the health left, which never reaches the none that would count a kill.
+    private const int Boss = 1;
+
     public string Name => "saves";
 
     public string Usage =>
         """
             --data-dir DIR
-                Boots on that folder and prints the round that its files hold: the coins, the balance and the raid
-                tickets. Then saves all three, round after round, and prints each round once it is on the disk.
+                Boots on that folder and prints the round that its files hold: the coins, the balance, the raid
+                tickets and the first boss's health. Then saves all four, round after round, and prints each round
+                once it is on the disk.
             """;
 
     public int Run(Arguments arguments)
@@ -28,8 +33,10 @@ internal sealed class SavesVerb : IVerb
                 game.WaitForLobby();
                 if (game.ErrorCount > 0)
                     return;
+                var raid = BossRaidManager.Shared;
+                var health = raid.TryGetBossFightInfo(Boss, out var fought) ? fought.remainHP : 0;
                 Console.WriteLine(
-                    FormattableString.Invariant($"found {User.Coin} {User.BigCoin} {UserData.BossTicket}")
+                    FormattableString.Invariant($"found {User.Coin} {User.BigCoin} {UserData.BossTicket} {health}")
                 );
                 for (var round = User.Coin + 1; game.ErrorCount == 0; round++)
                 {
@@ -38,6 +45,7 @@ internal sealed class SavesVerb : IVerb
                     User.Save();
                     UserData.BossTicket = round;
                     Preferences.Flush();
+                    raid.SaveBossRaidResult(Boss, round);
                     Console.WriteLine(round.ToString(CultureInfo.InvariantCulture));
                 }
             }

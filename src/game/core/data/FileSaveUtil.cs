@@ -47,9 +47,9 @@ public static class FileSaveUtil
         {
             return useEncodeData ? ExtensionMethod.DecodeFromBase64(text ?? "") : text ?? "";
         }
-        catch (FormatException failure)
+        catch (FormatException)
         {
-            LogFailure(nameof(Load), $"{failure.Message} {SafeFile.SetAside(path)}", failure);
+            Log.Error($"[FileSaveUtil - Load] \"{fileName}\" is damaged: it is not Base64. {SafeFile.SetAside(path)}");
             return "";
         }
     }
