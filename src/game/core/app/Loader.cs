@@ -29,6 +29,7 @@ public sealed partial class Loader : Behaviour
     protected override void OnDestroy()
     {
         Log.Info("[Varnwick.Loader.OnDestroy] Begin");
+        Runtime.Current.Rendering.IsUnderCover = false;
         if (BuildSetting.IS_DEV)
             return;
         if (Host.Version.Split('.')[^1].IntValue(-1) != 0)
@@ -41,6 +42,8 @@ public sealed partial class Loader : Behaviour
         const string Tag = "[Varnwick.Loader.Start]";
         Log.Info($"{Tag} Begin");
         Owner.KeepAcrossScenes();
+        // The key art fills the screen until the end, so the game scene behind it is drawn only once, to be ready.
+        Runtime.Current.Rendering.IsUnderCover = true;
         var logos = ChooseLogos();
 
         Log.Info($"{Tag} Proc Co_Loading");
@@ -51,6 +54,7 @@ public sealed partial class Loader : Behaviour
         OnLoadComplete = null;
         Log.Info($"{Tag} isDone TRUE");
         IsDone = true;
+        Runtime.Current.Rendering.IsUnderCover = false;
 
         ShowAppOpenAdIfAvailable();
         Owner.Destroy();
