@@ -57,8 +57,20 @@ public sealed partial class Loader : Behaviour
         Runtime.Current.Rendering.IsUnderCover = false;
 
         ShowAppOpenAdIfAvailable();
+        ReleasePhotographs();
         Owner.Destroy();
         Log.Info($"{Tag} End");
+    }
+
+    // The loading screen shows once in a process, so its photographs, the key art's 8 MB and its copy on the device,
+    // need not stay loaded after it.
+    private void ReleasePhotographs()
+    {
+        foreach (var image in Owner.GetAllInChildren<Image>(includeInactive: true))
+        {
+            if (image.Sprite is Portrait photograph)
+                Resources.Unload(photograph);
+        }
     }
 
     private static void ShowAppOpenAdIfAvailable()
