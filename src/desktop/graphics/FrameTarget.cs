@@ -44,11 +44,18 @@ internal sealed class FrameTarget(GL gl) : IDisposable
     public void Read(Span<byte> pixels)
     {
         Bind();
-        var bottomUp = new byte[pixels.Length];
-        gl.ReadPixels(0, 0, (uint)Width, (uint)Height, PixelFormat.Rgba, PixelType.UnsignedByte, bottomUp.AsSpan());
+        gl.ReadPixels(0, 0, (uint)Width, (uint)Height, PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
+        // Flipped in place: a second picture-sized buffer would be garbage at once.
         var stride = pixels.Length / Height;
-        for (var row = 0; row < Height; row++)
-            bottomUp.AsSpan(row * stride, stride).CopyTo(pixels[((Height - 1 - row) * stride)..]);
+        var swap = new byte[stride];
+        for (int top = 0, bottom = Height - 1; top < bottom; top++, bottom--)
+        {
+            var upper = pixels.Slice(top * stride, stride);
+            var lower = pixels.Slice(bottom * stride, stride);
+            upper.CopyTo(swap);
+            lower.CopyTo(upper);
+            swap.CopyTo(lower);
+        }
     }
 
     public void Dispose()

@@ -38,6 +38,8 @@ public sealed class GlDevice : IGraphicsDevice
     {
         Statistics.Reset();
         _assets.Sweep();
+        _screenSamples.Trim();
+        _textureSamples.Trim();
         _scene.Sized((int)MathF.Round(width * sceneScale), (int)MathF.Round(height * sceneScale));
         _screen = sceneScale < 1 ? _enlarged.Sized(width, height) : _scene;
         _isScreenDrawnOn = false;

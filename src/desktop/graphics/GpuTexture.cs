@@ -12,6 +12,7 @@ internal sealed class GpuTexture(GL gl) : IDisposable
     private const float SharpeningBias = -0.5f;
 
     private int _version = -1;
+    private (int Width, int Height) _size;
 
     public uint Handle { get; } = gl.GenTexture();
 
@@ -24,7 +25,10 @@ internal sealed class GpuTexture(GL gl) : IDisposable
         if (_version == texture.Version)
             return;
         _version = texture.Version;
-        Store(texture.Width, texture.Height, texture.Pixels, texture.HasMipmaps, texture.Repeats);
+        if ((texture.Width, texture.Height) == _size)
+            Restore(texture.Pixels, texture.HasMipmaps);
+        else
+            Store(texture.Width, texture.Height, texture.Pixels, texture.HasMipmaps, texture.Repeats);
     }
 
     /// <summary>Sizes the bound texture; without pixels its contents are undefined.</summary>
@@ -35,6 +39,7 @@ internal sealed class GpuTexture(GL gl) : IDisposable
             var (w, h) = ((uint)width, (uint)height);
             gl.TexImage2D(Target, 0, InternalFormat.Rgba8, w, h, 0, PixelFormat.Rgba, PixelType.UnsignedByte, data);
         }
+        _size = (width, height);
         var wrap = (int)(repeats ? GLEnum.Repeat : GLEnum.ClampToEdge);
         gl.TexParameter(Target, GLEnum.TextureWrapS, wrap);
         gl.TexParameter(Target, GLEnum.TextureWrapT, wrap);
@@ -43,6 +48,18 @@ internal sealed class GpuTexture(GL gl) : IDisposable
             return;
         gl.TexParameter(Target, GLEnum.TextureLodBias, SharpeningBias);
         gl.GenerateMipmap(Target);
+    }
+
+    // New pixels of the same size go into the storage the device has, which a glyph page refills often.
+    private unsafe void Restore(byte[] pixels, bool mipmaps)
+    {
+        fixed (byte* data = pixels)
+        {
+            var (w, h) = ((uint)_size.Width, (uint)_size.Height);
+            gl.TexSubImage2D(Target, 0, 0, 0, w, h, PixelFormat.Rgba, PixelType.UnsignedByte, data);
+        }
+        if (mipmaps)
+            gl.GenerateMipmap(Target);
     }
 
     public void Dispose() => gl.DeleteTexture(Handle);

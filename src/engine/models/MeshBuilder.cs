@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Quorral.Engine.Animation;
 using Quorral.Engine.Rendering;
 
@@ -14,12 +15,25 @@ internal sealed class MeshBuilder
     // Poles and creases leave triangles without area.
     private const float SmallestArea = 1e-9f;
 
-    private readonly List<Vertex> _vertices = [];
-    private readonly List<int> _indices = [];
+    // Kept from one build to the next: grown afresh for each model, they were most of the garbage of a first draw.
+    [ThreadStatic]
+    private static List<Vertex>? t_vertices;
+
+    [ThreadStatic]
+    private static List<int>? t_indices;
+
+    private readonly List<Vertex> _vertices;
+    private readonly List<int> _indices;
     private readonly Model _model;
     private readonly float _detail;
 
-    private MeshBuilder(Model model, float detail) => (_model, _detail) = (model, detail);
+    private MeshBuilder(Model model, float detail)
+    {
+        (_model, _detail) = (model, detail);
+        (_vertices, _indices) = (t_vertices ??= [], t_indices ??= []);
+        _vertices.Clear();
+        _indices.Clear();
+    }
 
     /// <param name="model">What to build.</param>
     /// <param name="detail">Multiplies every count of sides; at a half or less, fine parts are left out as well.</param>
@@ -27,7 +41,8 @@ internal sealed class MeshBuilder
     {
         var builder = new MeshBuilder(model, detail);
         builder.AddPart(model.Root, new Style(), Placement.Origin);
-        return new Mesh([.. builder._vertices], [.. builder._indices]);
+        // The mesh copies the lists into its own, of the exact size.
+        return new Mesh(CollectionsMarshal.AsSpan(builder._vertices), CollectionsMarshal.AsSpan(builder._indices));
     }
 
     private void AddPart(Part part, Style outerStyle, Placement outerPlacement)

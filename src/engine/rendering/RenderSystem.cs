@@ -9,6 +9,7 @@ public sealed class RenderSystem
     private readonly Overlay _overlay = new();
     private readonly Queue<Action> _preparations = [];
     private int _lastBlackFrame = -1;
+    private int _lastSceneDrawn = -1;
 
     /// <summary>Raised for each camera after the renderers have drawn, for what is seen without being one.</summary>
     public event Action<DrawList>? DrawingWorld;
@@ -23,6 +24,12 @@ public sealed class RenderSystem
     public int? ShortSideLimit { get; set; }
 
     public bool IsBlackedOut => Clock.FrameCount <= _lastBlackFrame && !Runtime.Current.IsCovered;
+
+    /// <summary>
+    /// Whether the interface hides the whole screen. Cameras then draw only once after a scene loads, which makes the
+    /// meshes and textures that the scene will show when the cover goes, and otherwise leave the time to loading.
+    /// </summary>
+    public bool IsUnderCover { get; set; }
 
     private float SceneScale =>
         ShortSideLimit is { } limit ? Math.Min(1, limit / (float)Math.Min(Screen.Width, Screen.Height)) : 1;
@@ -52,9 +59,12 @@ public sealed class RenderSystem
         _overlay.Clear();
         if (!IsBlackedOut)
         {
-            // Textures first, so that the screen shows this frame's.
-            DrawCameras(toScreen: false);
-            DrawCameras(toScreen: true);
+            if (!AreCamerasHidden())
+            {
+                // Textures first, so that the screen shows this frame's.
+                DrawCameras(toScreen: false);
+                DrawCameras(toScreen: true);
+            }
             DrawingOverlay?.Invoke(_overlay);
         }
         device.EndFrame(_overlay);
@@ -132,6 +142,13 @@ public sealed class RenderSystem
         {
             Log.Exception(exception);
         }
+    }
+
+    private bool AreCamerasHidden()
+    {
+        var isHidden = IsUnderCover && _lastSceneDrawn == Scenes.LoadCount;
+        _lastSceneDrawn = Scenes.LoadCount;
+        return isHidden;
     }
 
     // An insertion sort: cameras of one depth keep the order they started in.

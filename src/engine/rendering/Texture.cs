@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Quorral.Engine.Rendering;
@@ -34,11 +35,23 @@ public class Texture : Asset
     /// <summary>Makes a texture by painting on a clear canvas.</summary>
     public static Texture Paint(int width, int height, Action<SKCanvas> paint, bool repeats = false)
     {
-        using var bitmap = new SKBitmap(FormatOf(width, height));
-        using var canvas = new SKCanvas(bitmap);
-        canvas.Clear();
-        paint(canvas);
-        return new Texture(width, height, bitmap.Bytes) { HasMipmaps = true, Repeats = repeats };
+        // Painted straight into the texture's own array: a bitmap's pixels would be copied out and thrown away.
+        var pixels = new byte[width * height * BytesPerPixel];
+        var pinned = GCHandle.Alloc(pixels, GCHandleType.Pinned);
+        try
+        {
+            using var bitmap = new SKBitmap();
+            bitmap.InstallPixels(FormatOf(width, height), pinned.AddrOfPinnedObject(), width * BytesPerPixel);
+            using var canvas = new SKCanvas(bitmap);
+            canvas.Clear();
+            paint(canvas);
+            canvas.Flush();
+        }
+        finally
+        {
+            pinned.Free();
+        }
+        return new Texture(width, height, pixels) { HasMipmaps = true, Repeats = repeats };
     }
 
     public void MarkChanged() => Version++;

@@ -12,6 +12,9 @@ public static class Scenes
 
     public static string ActiveName { get; private set; } = "";
 
+    /// <summary>How many scenes have been loaded in this process.</summary>
+    internal static int LoadCount { get; private set; }
+
     /// <summary>The active scene's number in the project's scene list, or -1.</summary>
     public static int ActiveNumber => Array.IndexOf(Runtime.Current.Project.Scenes, ActiveName);
 
@@ -66,6 +69,7 @@ public static class Scenes
             DestroyRoots(includeKept: false);
             Resources.NoteSceneLoad();
             ActiveName = load.SceneName;
+            LoadCount++;
             Populate(template);
             Loaded.Raise(ActiveName);
         }

@@ -49,7 +49,7 @@ public sealed partial class Loader
             yield return null;
         }
 
-        Scenes.Load(NextSceneIdx);
+        StartRoutine(Co_CollectAfterFirstDraw(Scenes.Load(NextSceneIdx)));
         Trace("Proc. APP_OPEN_ADS");
         yield return Co_WaitForAd(() => AppOpenAdManager.Instance.IsAdAvailable);
         Trace("Proc. AD_MONETIZATION");
@@ -64,6 +64,15 @@ public sealed partial class Loader
         _loadingGauge.SizeDelta = _fullSize;
         yield return null;
         Trace("End.");
+    }
+
+    // The game scene's start and first draw leave much garbage. Behind the cover a full collection goes unnoticed,
+    // and play then starts with none of it.
+    private static IEnumerator Co_CollectAfterFirstDraw(SceneLoad load)
+    {
+        yield return load;
+        yield return null;
+        GC.Collect();
     }
 
     private IEnumerator Co_WaitForAd(Func<bool> isReady)

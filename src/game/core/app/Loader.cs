@@ -29,6 +29,7 @@ public sealed partial class Loader : Behaviour
     protected override void OnDestroy()
     {
         Log.Info("[Varnwick.Loader.OnDestroy] Begin");
+        Runtime.Current.Rendering.IsUnderCover = false;
         if (BuildSetting.IS_DEV)
             return;
         if (Host.Version.Split('.')[^1].IntValue(-1) != 0)
@@ -41,6 +42,8 @@ public sealed partial class Loader : Behaviour
         const string Tag = "[Varnwick.Loader.Start]";
         Log.Info($"{Tag} Begin");
         Owner.KeepAcrossScenes();
+        // The key art fills the screen until the end, so the game scene behind it is drawn only once, to be ready.
+        Runtime.Current.Rendering.IsUnderCover = true;
         var logos = ChooseLogos();
 
         Log.Info($"{Tag} Proc Co_Loading");
@@ -51,10 +54,23 @@ public sealed partial class Loader : Behaviour
         OnLoadComplete = null;
         Log.Info($"{Tag} isDone TRUE");
         IsDone = true;
+        Runtime.Current.Rendering.IsUnderCover = false;
 
         ShowAppOpenAdIfAvailable();
+        ReleasePhotographs();
         Owner.Destroy();
         Log.Info($"{Tag} End");
+    }
+
+    // The loading screen shows once in a process, so its photographs, the key art's 8 MB and its copy on the device,
+    // need not stay loaded after it.
+    private void ReleasePhotographs()
+    {
+        foreach (var image in Owner.GetAllInChildren<Image>(includeInactive: true))
+        {
+            if (image.Sprite is Portrait photograph)
+                Resources.Unload(photograph);
+        }
     }
 
     private static void ShowAppOpenAdIfAvailable()
