@@ -25,14 +25,20 @@ internal sealed class GpuTexture(GL gl) : IDisposable
         if (_version == texture.Version)
             return;
         _version = texture.Version;
-        if ((texture.Width, texture.Height) == _size)
-            Restore(texture.Pixels, texture.HasMipmaps);
-        else
-            Store(texture.Width, texture.Height, texture.Pixels, texture.HasMipmaps, texture.Repeats);
+        texture.LendPixels(
+            (Copy: this, Texture: texture),
+            static (state, pixels) => state.Copy.Update(state.Texture, pixels)
+        );
     }
 
     /// <summary>Sizes the bound texture; without pixels its contents are undefined.</summary>
-    public unsafe void Store(int width, int height, byte[]? pixels = null, bool mipmaps = false, bool repeats = false)
+    public unsafe void Store(
+        int width,
+        int height,
+        ReadOnlySpan<byte> pixels = default,
+        bool mipmaps = false,
+        bool repeats = false
+    )
     {
         fixed (byte* data = pixels)
         {
@@ -51,7 +57,7 @@ internal sealed class GpuTexture(GL gl) : IDisposable
     }
 
     // New pixels of the same size go into the storage the device has, which a glyph page refills often.
-    private unsafe void Restore(byte[] pixels, bool mipmaps)
+    private unsafe void Restore(ReadOnlySpan<byte> pixels, bool mipmaps)
     {
         fixed (byte* data = pixels)
         {
@@ -60,6 +66,14 @@ internal sealed class GpuTexture(GL gl) : IDisposable
         }
         if (mipmaps)
             gl.GenerateMipmap(Target);
+    }
+
+    private void Update(Texture texture, ReadOnlySpan<byte> pixels)
+    {
+        if ((texture.Width, texture.Height) == _size)
+            Restore(pixels, texture.HasMipmaps);
+        else
+            Store(texture.Width, texture.Height, pixels, texture.HasMipmaps, texture.Repeats);
     }
 
     public void Dispose() => gl.DeleteTexture(Handle);

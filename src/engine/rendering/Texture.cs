@@ -8,9 +8,25 @@ public class Texture : Asset
 {
     public const int BytesPerPixel = 4;
 
+    /// <summary>Lends pixels for the moment of a call, such as a copy to a device.</summary>
+    public delegate void PixelsUse<TState>(TState state, ReadOnlySpan<byte> pixels);
+
+    private byte[]? _pixels = [];
+
+    // Set only while the texture has never kept its pixels.
+    private Action<SKCanvas>? _painter;
+
     public Texture(int width, int height, byte[]? pixels = null) => Replace(width, height, pixels);
 
     private protected Texture() { }
+
+    private Texture(int width, int height, Action<SKCanvas> painter)
+    {
+        ArgumentOutOfRangeException.ThrowIfNegativeOrZero(width);
+        ArgumentOutOfRangeException.ThrowIfNegativeOrZero(height);
+        (Width, Height, _pixels, _painter) = (width, height, null, painter);
+        MarkChanged();
+    }
 
     public static Texture White { get; } = new(1, 1, [255, 255, 255, 255]);
 
@@ -21,7 +37,7 @@ public class Texture : Asset
     public int Height { get; private protected set; }
 
     /// <summary>Premultiplied RGBA, top row first. Call <see cref="MarkChanged"/> after writing to it.</summary>
-    public byte[] Pixels { get; private set; } = [];
+    public byte[] Pixels => _pixels ??= PaintForKeeps();
 
     /// <summary>Keeps the picture smooth when it is drawn much smaller than it is.</summary>
     public bool HasMipmaps { get; init; }
@@ -35,23 +51,43 @@ public class Texture : Asset
     /// <summary>Makes a texture by painting on a clear canvas.</summary>
     public static Texture Paint(int width, int height, Action<SKCanvas> paint, bool repeats = false)
     {
-        // Painted straight into the texture's own array: a bitmap's pixels would be copied out and thrown away.
-        var pixels = new byte[width * height * BytesPerPixel];
-        var pinned = GCHandle.Alloc(pixels, GCHandleType.Pinned);
+        // At once, since a painter may draw what its caller disposes of next.
+        var texture = PaintOnDemand(width, height, paint, repeats: repeats);
+        _ = texture.Pixels;
+        return texture;
+    }
+
+    /// <summary>
+    /// Makes a texture that keeps no pixels until asked for them, so that a device's copy is the only one. Lending
+    /// paints them again each time: <paramref name="paint"/> must stay usable for as long as the texture.
+    /// </summary>
+    public static Texture PaintOnDemand(
+        int width,
+        int height,
+        Action<SKCanvas> paint,
+        bool mipmaps = true,
+        bool repeats = false
+    ) => new(width, height, paint) { HasMipmaps = mipmaps, Repeats = repeats };
+
+    /// <summary>Hands the pixels to <paramref name="use"/>, painting a texture painted on demand into a passing buffer.</summary>
+    public unsafe void LendPixels<TState>(TState state, PixelsUse<TState> use)
+    {
+        if (_pixels is not null)
+        {
+            use(state, _pixels);
+            return;
+        }
+        var size = (nuint)ByteCount;
+        var buffer = NativeMemory.Alloc(size);
         try
         {
-            using var bitmap = new SKBitmap();
-            bitmap.InstallPixels(FormatOf(width, height), pinned.AddrOfPinnedObject(), width * BytesPerPixel);
-            using var canvas = new SKCanvas(bitmap);
-            canvas.Clear();
-            paint(canvas);
-            canvas.Flush();
+            PaintInto((nint)buffer);
+            use(state, new ReadOnlySpan<byte>(buffer, (int)size));
         }
         finally
         {
-            pinned.Free();
+            NativeMemory.Free(buffer);
         }
-        return new Texture(width, height, pixels) { HasMipmaps = true, Repeats = repeats };
     }
 
     public void MarkChanged() => Version++;
@@ -64,7 +100,7 @@ public class Texture : Asset
         pixels ??= new byte[width * height * BytesPerPixel];
         if (pixels.Length != width * height * BytesPerPixel)
             throw new ArgumentException("Expected four bytes for each pixel", nameof(pixels));
-        (Width, Height, Pixels) = (width, height, pixels);
+        (Width, Height, _pixels, _painter) = (width, height, pixels, null);
         MarkChanged();
     }
 
@@ -95,6 +131,34 @@ public class Texture : Asset
     }
 
     internal SKImage ToImage() => SKImage.FromPixelCopy(FormatOf(Width, Height), Pixels);
+
+    private int ByteCount => Width * Height * BytesPerPixel;
+
+    private byte[] PaintForKeeps()
+    {
+        var pixels = new byte[ByteCount];
+        var pinned = GCHandle.Alloc(pixels, GCHandleType.Pinned);
+        try
+        {
+            PaintInto(pinned.AddrOfPinnedObject());
+        }
+        finally
+        {
+            pinned.Free();
+        }
+        _painter = null;
+        return pixels;
+    }
+
+    private void PaintInto(nint pixels)
+    {
+        using var bitmap = new SKBitmap();
+        bitmap.InstallPixels(FormatOf(Width, Height), pixels, Width * BytesPerPixel);
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Clear();
+        _painter?.Invoke(canvas);
+        canvas.Flush();
+    }
 
     private Span<byte> PixelAt(int x, int y) =>
         Pixels.AsSpan(((Height - 1 - y) * Width + x) * BytesPerPixel, BytesPerPixel);

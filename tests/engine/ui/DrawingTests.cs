@@ -1,3 +1,4 @@
+using Quorral.Engine.Rendering;
 using Quorral.Engine.UI;
 
 namespace Quorral.Engine.Tests.UI;
@@ -47,6 +48,24 @@ public sealed class DrawingTests
         ui.Engine.Step();
 
         Assert.Equal(144, ui.Drawn.Batches[0].Texture.Width);
+    }
+
+    [Fact]
+    public void A_shown_drawing_lends_its_pixels_without_keeping_a_copy_and_paints_the_same_ones_for_keeps()
+    {
+        const int Side = 512;
+        var drawing = Sprite.Read("Half.svg", "<svg viewBox='0 0 2 2'><rect width='1' height='2' fill='red'/></svg>");
+        var texture = ((Sprite)drawing).TextureFor(new Vector2(2, 2), new Density(Side / 2f, InWorld: false));
+        Assert.Equal(Side, texture.Width);
+        var lent = new byte[Side * Side * Texture.BytesPerPixel];
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        texture.LendPixels(lent, static (copy, pixels) => pixels.CopyTo(copy));
+        Assert.True(GC.GetAllocatedBytesForCurrentThread() - before < Side * Side);
+
+        Assert.Equal(lent, texture.Pixels);
+        Assert.Equal(new Color(1, 0, 0), texture.GetPixel(Side / 4, Side / 2));
+        Assert.Equal(default, texture.GetPixel(Side * 3 / 4, Side / 2));
     }
 
     [Fact]

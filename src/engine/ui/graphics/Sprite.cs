@@ -86,21 +86,23 @@ public partial class Sprite : Asset, IFileAsset
             text => float.TryParse(text, CultureInfo.InvariantCulture, out var number) ? number : float.NaN
         );
 
+    // Painted on demand: a shown picture's pixels then live only on the device, painted again if ever asked for.
     private Texture Rasterise(float scale, bool mipmaps, bool repeats)
     {
         var (width, height) = ((int)MathF.Ceiling(Size.X * scale), (int)MathF.Ceiling(Size.Y * scale));
-        _parsed ??= SKSvg.CreateFromSvg(_drawing);
-        var painted = Texture.Paint(
+        var parsed = _parsed ??= SKSvg.CreateFromSvg(_drawing);
+        return Texture.PaintOnDemand(
             width,
             height,
             canvas =>
             {
-                if (_parsed.Picture is not { } picture)
+                if (parsed.Picture is not { } picture)
                     return;
                 canvas.Scale(width / picture.CullRect.Width, height / picture.CullRect.Height);
                 canvas.DrawPicture(picture);
-            }
+            },
+            mipmaps,
+            repeats
         );
-        return new Texture(width, height, painted.Pixels) { HasMipmaps = mipmaps, Repeats = repeats };
     }
 }
