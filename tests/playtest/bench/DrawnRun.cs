@@ -12,6 +12,7 @@ internal sealed class DrawnRun
     private readonly List<FrameCost> _frames = new(ExpectedFrames);
     private readonly Playthrough _game;
     private readonly GlDevice _device;
+    private double _secondsToFirstPicture;
 
     public DrawnRun(Playthrough game, GlDevice device)
     {
@@ -52,6 +53,7 @@ internal sealed class DrawnRun
             ReloadFrames = Math.Round(reload / median, 1),
             PeakMegabytes = peak >> 20,
             SecondsToLobby = Math.Round(secondsToLobby, 2),
+            SecondsToFirstPicture = Math.Round(_secondsToFirstPicture, 2),
             LoadingScreenSeconds = Math.Round(loadingScreenSeconds, 2),
             MedianMilliseconds = Math.Round(median, 2),
             WorstMilliseconds = Math.Round(worst, 2),
@@ -60,7 +62,10 @@ internal sealed class DrawnRun
         };
     }
 
-    /// <summary>Boots as a window would, in real time, and answers the seconds since the process began.</summary>
+    /// <summary>
+    /// Boots as a window would, in real time, and answers the seconds since the process began. The loading screen's
+    /// first picture is the end of the first frame.
+    /// </summary>
     private double Boot()
     {
         WarmUp.Run(_game.Runtime.Rendering);
@@ -68,12 +73,16 @@ internal sealed class DrawnRun
         {
             var startedAt = Stopwatch.GetTimestamp();
             _game.Step();
+            if (_secondsToFirstPicture == 0)
+                _secondsToFirstPicture = SecondsSinceStart();
             var spare = TimeSpan.FromSeconds(_game.FrameSeconds) - Stopwatch.GetElapsedTime(startedAt);
             if (spare > TimeSpan.Zero)
                 Thread.Sleep(spare);
         }
-        return (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalSeconds;
+        return SecondsSinceStart();
     }
+
+    private static double SecondsSinceStart() => (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalSeconds;
 
     /// <summary>Answers the milliseconds from the old scene's last frame to the end of the new lobby's first.</summary>
     private double PlayStage()
@@ -91,10 +100,19 @@ internal sealed class DrawnRun
     /// <summary>The same pictures at the same size, cleared and resolved, through a camera that sees nothing.</summary>
     private double EmptyFrameMilliseconds()
     {
+        var shown = new List<SceneObject>();
         foreach (var root in Scenes.Roots)
-            root.SetActive(false);
-        new SceneObject("Blind").Add(new Camera { Mask = default, Backdrop = Backdrop.Color });
-        return Median(Enumerable.Range(0, EmptyFrames).Select(_ => DrawOnce()));
+        {
+            if (root.IsActive)
+                shown.Add(root);
+        }
+        shown.ForEach(root => root.SetActive(false));
+        var blind = new SceneObject("Blind").Add(new Camera { Mask = default, Backdrop = Backdrop.Color }).Owner;
+        var milliseconds = Median(Enumerable.Range(0, EmptyFrames).Select(_ => DrawOnce()));
+        // The game hears of the quit only while it is active, and its clock's thread must stop before the runtime.
+        blind.DestroyNow();
+        shown.ForEach(root => root.SetActive(true));
+        return milliseconds;
 
         double DrawOnce()
         {
