@@ -8,6 +8,9 @@ public class Texture : Asset
 {
     public const int BytesPerPixel = 4;
 
+    // Fewer rows to a band cost more to set up than they save.
+    private const int LeastRowsPerBand = 32;
+
     /// <summary>Lends pixels for the moment of a call, such as a copy to a device.</summary>
     public delegate void PixelsUse<TState>(TState state, ReadOnlySpan<byte> pixels);
 
@@ -54,6 +57,38 @@ public class Texture : Asset
         // At once, since a painter may draw what its caller disposes of next.
         var texture = PaintOnDemand(width, height, paint, repeats: repeats);
         _ = texture.Pixels;
+        return texture;
+    }
+
+    /// <summary>
+    /// Like <see cref="Paint"/>, with bands of rows painted side by side. <paramref name="paint"/> is called once for
+    /// each band, on several threads at once, and paints the whole picture each time: the band only moves and clips it.
+    /// Images drawn unsmoothed land on the same pixels as when painted whole; an antialiased edge that crosses the top
+    /// of a band may not.
+    /// </summary>
+    public static Texture PaintInBands(int width, int height, Action<SKCanvas> paint)
+    {
+        var texture = new Texture(width, height);
+        var bands = Math.Clamp(height / LeastRowsPerBand, 1, Environment.ProcessorCount);
+        var rowBytes = width * BytesPerPixel;
+        var pinned = GCHandle.Alloc(texture.Pixels, GCHandleType.Pinned);
+        try
+        {
+            var start = pinned.AddrOfPinnedObject();
+            Parallel.For(
+                0,
+                bands,
+                band =>
+                {
+                    var (top, bottom) = (height * band / bands, height * (band + 1) / bands);
+                    PaintRows(start + top * rowBytes, width, top, bottom - top, paint);
+                }
+            );
+        }
+        finally
+        {
+            pinned.Free();
+        }
         return texture;
     }
 
@@ -150,13 +185,17 @@ public class Texture : Asset
         return pixels;
     }
 
-    private void PaintInto(nint pixels)
+    private void PaintInto(nint pixels) => PaintRows(pixels, Width, top: 0, Height, _painter);
+
+    /// <summary>Paints the rows from <paramref name="top"/> down into <paramref name="pixels"/>, which holds only them.</summary>
+    private static void PaintRows(nint pixels, int width, int top, int rows, Action<SKCanvas>? paint)
     {
         using var bitmap = new SKBitmap();
-        bitmap.InstallPixels(FormatOf(Width, Height), pixels, Width * BytesPerPixel);
+        bitmap.InstallPixels(FormatOf(width, rows), pixels, width * BytesPerPixel);
         using var canvas = new SKCanvas(bitmap);
         canvas.Clear();
-        _painter?.Invoke(canvas);
+        canvas.Translate(0, -top);
+        paint?.Invoke(canvas);
         canvas.Flush();
     }
 

@@ -1,5 +1,6 @@
 using Quorral.Engine.Rendering;
 using Quorral.Engine.UI;
+using SkiaSharp;
 
 namespace Quorral.Engine.Tests.UI;
 
@@ -66,6 +67,27 @@ public sealed class DrawingTests
         Assert.Equal(lent, texture.Pixels);
         Assert.Equal(new Color(1, 0, 0), texture.GetPixel(Side / 4, Side / 2));
         Assert.Equal(default, texture.GetPixel(Side * 3 / 4, Side / 2));
+    }
+
+    [Fact]
+    public void A_picture_stamped_in_bands_of_rows_is_the_one_painted_whole()
+    {
+        // Uneven bands, and stamps that cross their edges at fractions of a pixel.
+        const int Width = 90;
+        const int Height = 301;
+        using var stamp = Texture
+            .Paint(16, 16, canvas => canvas.DrawCircle(8, 8, 7, new SKPaint { IsAntialias = true }))
+            .ToImage();
+        using var tint = SKColorFilter.CreateBlendMode(SKColors.Teal, SKBlendMode.SrcIn);
+        void Paint(SKCanvas canvas)
+        {
+            using var ink = new SKPaint { ColorFilter = tint };
+            for (var step = 0; step < 40; step++)
+                canvas.DrawImage(stamp, step * 1.9f, step * 7.37f, SKSamplingOptions.Default, ink);
+            canvas.DrawImage(stamp, 30.5f, 131.7f, SKSamplingOptions.Default);
+        }
+
+        Assert.Equal(Texture.Paint(Width, Height, Paint).Pixels, Texture.PaintInBands(Width, Height, Paint).Pixels);
     }
 
     [Fact]

@@ -23,12 +23,13 @@ public sealed class Retouch
             (SKColor)new SKColorF(Color.R, Color.G, Color.B),
             SKBlendMode.SrcIn
         );
-        using var ink = new SKPaint { ColorFilter = flat };
-        return Texture.Paint(
+        // The stamps took longer than the photograph; unsmoothed, they come out the same band by band.
+        return Texture.PaintInBands(
             photo.Width,
             photo.Height,
             canvas =>
             {
+                using var ink = new SKPaint { ColorFilter = flat };
                 for (var stamp = 0; stamp < Stamps; stamp++)
                 {
                     var (x, y) = float.SinCosPi(2f * stamp / Stamps);
