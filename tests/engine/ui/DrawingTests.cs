@@ -70,6 +70,30 @@ public sealed class DrawingTests
     }
 
     [Fact]
+    public void The_games_drawings_parsed_side_by_side_paint_as_they_do_parsed_one_at_a_time()
+    {
+        var drawings = Directory
+            .EnumerateFiles(Repository.Content, "*.svg", SearchOption.AllDirectories)
+            .Order(StringComparer.Ordinal)
+            .Select(file => (Name: Path.GetRelativePath(Repository.Content, file), Text: File.ReadAllText(file)))
+            .ToList();
+
+        // Each drawing starts to be parsed when first rasterised, and is waited for when painted.
+        var together = drawings.Select(drawing => Rasterised(drawing.Name, drawing.Text)).ToList();
+        var alone = drawings.Select(drawing => Rasterised(drawing.Name, drawing.Text).Pixels).ToList();
+
+        Assert.True(drawings.Count > 100);
+        for (var i = 0; i < drawings.Count; i++)
+            Assert.True(alone[i].SequenceEqual(together[i].Pixels), drawings[i].Name);
+
+        static Texture Rasterised(string name, string text)
+        {
+            var sprite = (Sprite)Sprite.Read(name, text);
+            return sprite.TextureFor(sprite.Size, new Density(1 / 4f, InWorld: false));
+        }
+    }
+
+    [Fact]
     public void A_picture_stamped_in_bands_of_rows_is_the_one_painted_whole()
     {
         // Uneven bands, and stamps that cross their edges at fractions of a pixel.

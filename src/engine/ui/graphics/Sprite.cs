@@ -17,7 +17,8 @@ public partial class Sprite : Asset, IFileAsset
     private readonly Dictionary<(float Scale, bool InWorld, bool Repeats), Texture> _rasters = [];
     private readonly string _drawing = "";
     private readonly Texture? _texture;
-    private SKSvg? _parsed;
+    private Task<SKSvg>? _parsing;
+    private bool _isBroken;
 
     private Sprite(string drawing, Vector2 size) => (_drawing, Size) = (drawing, size);
 
@@ -86,17 +87,35 @@ public partial class Sprite : Asset, IFileAsset
             text => float.TryParse(text, CultureInfo.InvariantCulture, out var number) ? number : float.NaN
         );
 
-    // Painted on demand: a shown picture's pixels then live only on the device, painted again if ever asked for.
+    // A drawing that cannot be parsed is left blank, and said so once, like any broken picture.
+    private SKSvg? Parsed(Task<SKSvg> parsing)
+    {
+        try
+        {
+            return parsing.GetAwaiter().GetResult();
+        }
+        catch (Exception exception)
+        {
+            if (!_isBroken)
+                Log.Exception(exception, this);
+            _isBroken = true;
+            return null;
+        }
+    }
+
+    // Painted on demand: a shown picture's pixels then live only on the device, painted again if ever asked for. The
+    // drawing is parsed on the thread pool meanwhile, side by side with the others that the same frame shows.
     private Texture Rasterise(float scale, bool mipmaps, bool repeats)
     {
         var (width, height) = ((int)MathF.Ceiling(Size.X * scale), (int)MathF.Ceiling(Size.Y * scale));
-        var parsed = _parsed ??= SKSvg.CreateFromSvg(_drawing);
+        var drawing = _drawing;
+        var parsing = _parsing ??= Task.Run(() => SKSvg.CreateFromSvg(drawing));
         return Texture.PaintOnDemand(
             width,
             height,
             canvas =>
             {
-                if (parsed.Picture is not { } picture)
+                if (Parsed(parsing)?.Picture is not { } picture)
                     return;
                 canvas.Scale(width / picture.CullRect.Width, height / picture.CullRect.Height);
                 canvas.DrawPicture(picture);
