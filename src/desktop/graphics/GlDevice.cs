@@ -34,6 +34,8 @@ public sealed class GlDevice : IGraphicsDevice
 
     public DrawStatistics Statistics { get; } = new();
 
+    internal GL Gl => _gl;
+
     public void BeginFrame(int width, int height, float sceneScale)
     {
         Statistics.Reset();

@@ -32,7 +32,7 @@ internal sealed class GpuTexture(GL gl) : IDisposable
     }
 
     /// <summary>Sizes the bound texture; without pixels its contents are undefined.</summary>
-    public unsafe void Store(
+    public void Store(
         int width,
         int height,
         ReadOnlySpan<byte> pixels = default,
@@ -40,11 +40,7 @@ internal sealed class GpuTexture(GL gl) : IDisposable
         bool repeats = false
     )
     {
-        fixed (byte* data = pixels)
-        {
-            var (w, h) = ((uint)width, (uint)height);
-            gl.TexImage2D(Target, 0, InternalFormat.Rgba8, w, h, 0, PixelFormat.Rgba, PixelType.UnsignedByte, data);
-        }
+        StoreLevel(gl, 0, width, height, pixels);
         _size = (width, height);
         var wrap = (int)(repeats ? GLEnum.Repeat : GLEnum.ClampToEdge);
         gl.TexParameter(Target, GLEnum.TextureWrapS, wrap);
@@ -53,19 +49,40 @@ internal sealed class GpuTexture(GL gl) : IDisposable
         if (!mipmaps)
             return;
         gl.TexParameter(Target, GLEnum.TextureLodBias, SharpeningBias);
-        gl.GenerateMipmap(Target);
+        MipmapChain.Build(width, height, pixels, gl, StoreLevel);
     }
 
-    // New pixels of the same size go into the storage the device has, which a glyph page refills often.
-    private unsafe void Restore(ReadOnlySpan<byte> pixels, bool mipmaps)
+    private static unsafe void StoreLevel(GL gl, int level, int width, int height, ReadOnlySpan<byte> pixels)
     {
         fixed (byte* data = pixels)
         {
-            var (w, h) = ((uint)_size.Width, (uint)_size.Height);
-            gl.TexSubImage2D(Target, 0, 0, 0, w, h, PixelFormat.Rgba, PixelType.UnsignedByte, data);
+            var (w, h) = ((uint)width, (uint)height);
+            gl.TexImage2D(Target, level, InternalFormat.Rgba8, w, h, 0, PixelFormat.Rgba, PixelType.UnsignedByte, data);
         }
+    }
+
+    private static unsafe void RestoreLevel(GL gl, int level, int width, int height, ReadOnlySpan<byte> pixels)
+    {
+        fixed (byte* data = pixels)
+            gl.TexSubImage2D(
+                Target,
+                level,
+                0,
+                0,
+                (uint)width,
+                (uint)height,
+                PixelFormat.Rgba,
+                PixelType.UnsignedByte,
+                data
+            );
+    }
+
+    // New pixels of the same size go into the storage the device has, which a glyph page refills often.
+    private void Restore(ReadOnlySpan<byte> pixels, bool mipmaps)
+    {
+        RestoreLevel(gl, 0, _size.Width, _size.Height, pixels);
         if (mipmaps)
-            gl.GenerateMipmap(Target);
+            MipmapChain.Build(_size.Width, _size.Height, pixels, gl, RestoreLevel);
     }
 
     private void Update(Texture texture, ReadOnlySpan<byte> pixels)
