@@ -1,10 +1,11 @@
 using Quorral.Engine.Physics;
+using Quorral.Engine.UI;
 
 namespace Quorral.Desktop.Graphics;
 
 /// <summary>
 /// Draws every kind of surface once before play, and runs the solver once. Drivers compile a shader when it is first
-/// drawn with, which would otherwise stall the first kill and the first effect.
+/// drawn with, which would otherwise stall the first kill and the first effect. Drawings with text are readied behind.
 /// </summary>
 public static class WarmUp
 {
@@ -12,6 +13,7 @@ public static class WarmUp
 
     public static void Run(RenderSystem rendering)
     {
+        _ = Sprite.WarmUp();
         SolverWarmUp.Run();
         var stand = new SceneObject(nameof(WarmUp));
         stand.Add(new Camera { Sky = new Material() });

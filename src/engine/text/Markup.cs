@@ -11,9 +11,12 @@ internal static partial class Markup
     /// <summary>A stretch of text in one size, as a multiple of the label's, and one colour.</summary>
     public readonly record struct Span(string Text, float Scale, Color? Color);
 
+    // Made when the game is built; the engine that cannot backtrack is made at first use instead, in about 70 ms. A
+    // value holds neither bracket nor quote, so no text can make this one backtrack further than the next bracket.
     [GeneratedRegex(
         """<(?:(?<open>size|color)="?(?<value>[^<>"]+)"?|/(?<close>size|color))>""",
-        RegexOptions.ExplicitCapture | RegexOptions.NonBacktracking
+        RegexOptions.ExplicitCapture,
+        matchTimeoutMilliseconds: -1
     )]
     private static partial Regex Tag { get; }
 

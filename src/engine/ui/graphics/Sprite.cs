@@ -14,6 +14,11 @@ public partial class Sprite : Asset, IFileAsset
     private const float WorldScale = 2;
     private const float LargestSide = 2048;
 
+    // The first drawing with text pays for the machinery that lays it out and for finding the system's fonts.
+    private const string TextSample = """
+        <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 8 8"><text font-family="sans-serif">a</text></svg>
+        """;
+
     private readonly Dictionary<(float Scale, bool InWorld, bool Repeats), Texture> _rasters = [];
     private readonly string _drawing = "";
     private readonly Texture? _texture;
@@ -65,6 +70,13 @@ public partial class Sprite : Asset, IFileAsset
             );
         return new Sprite(text, new Vector2(width, height)) { Border = border.Value };
     }
+
+    /// <summary>Readies the parser for drawings with text on the thread pool, before any is shown.</summary>
+    public static Task WarmUp() =>
+        Task.Run(() =>
+        {
+            using var sample = SKSvg.CreateFromSvg(TextSample);
+        });
 
     /// <summary>A picture fine enough to be shown at a size in interface units.</summary>
     public Texture TextureFor(Vector2 shownSize, Density density, bool repeats = false)
