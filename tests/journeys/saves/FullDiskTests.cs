@@ -23,7 +23,14 @@ public sealed class FullDiskTests
             playthrough.Stepping += () =>
             {
                 foreach (var path in old.Keys.Where(path => isFull && !Path.Exists(path + ".tmp")))
-                    File.CreateSymbolicLink(path + ".tmp", "/dev/full");
+                {
+                    try
+                    {
+                        File.CreateSymbolicLink(path + ".tmp", "/dev/full");
+                    }
+                    // A background save may have begun its own draft since the check.
+                    catch (IOException) when (Path.Exists(path + ".tmp")) { }
+                }
             }
         );
         game.PlayStage();
