@@ -73,6 +73,25 @@ public sealed class TemplateTests
     }
 
     [Fact]
+    public async Task Reading_ahead_reads_every_file_a_template_names_and_leaves_a_damaged_one_to_its_load()
+    {
+        using var engine = new TestEngine([
+            .. Files,
+            ("Broken.yaml", "name: A\nat: [1, 2\nrot: 3"),
+            ("Square.yaml", "children: [{ from: Street }, { from: Broken }]"),
+        ]);
+
+        await Resources.ReadAhead("Square");
+        // Read ahead, the files are no longer needed on disk.
+        foreach (var (path, _) in Files)
+            File.Delete(Path.Combine(engine.Runtime.Options.ContentFolders[^1], path));
+
+        Assert.Equal(10, TestEngine.Spawn("Street").GetInChildren<Lamp>()!.parts[0].weight);
+        Assert.Null(Resources.Load<SceneObject>("Broken"));
+        Assert.Matches(@"^content/Broken\.yaml:\d+: expected", Assert.Single(engine.Errors));
+    }
+
+    [Fact]
     public void Rectangles_follow_their_parent_when_it_is_resized()
     {
         using var engine = new TestEngine(

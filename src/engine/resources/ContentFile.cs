@@ -21,7 +21,17 @@ internal sealed class ContentFile(string resourcePath, string extension, string 
     /// <summary>How many scenes had been loaded when this was last asked for.</summary>
     public int LastUsedInScene { get; set; }
 
-    public ContentNode Document => field ??= YamlReader.Read(displayName, ReadText());
+    /// <summary>The file read as YAML, once, by whichever thread asks first.</summary>
+    public ContentNode Document
+    {
+        get
+        {
+            if (Volatile.Read(ref field) is { } read)
+                return read;
+            var document = YamlReader.Read(displayName, ReadText());
+            return Interlocked.CompareExchange(ref field, document, comparand: null) ?? document;
+        }
+    }
 
     /// <summary>The loaded resource. Once released it stays for as long as something else refers to it.</summary>
     public object? Resource

@@ -7,6 +7,7 @@ public static class Resources
     private const int ScenesKept = 6;
 
     private static ResourceLibrary? _library;
+    private static ReadAhead? _readAhead;
 
     public static IEnumerable<string> Paths => Library.Files.Paths;
 
@@ -51,9 +52,21 @@ public static class Resources
     internal static T? TryRequire<T>(string path)
         where T : class => Logging(path, Require<T>);
 
-    internal static void Start(RuntimeOptions options) => _library = new ResourceLibrary(options);
+    /// <summary>Reads on the thread pool the files of that resource and of all that it names.</summary>
+    internal static Task ReadAhead(string path) =>
+        (_readAhead ?? throw new InvalidOperationException("No runtime is running")).Begin(path);
 
-    internal static void Stop() => _library = null;
+    internal static void Start(RuntimeOptions options)
+    {
+        _library = new ResourceLibrary(options);
+        _readAhead = new ReadAhead(_library.Files);
+    }
+
+    internal static void Stop()
+    {
+        _readAhead?.Stop();
+        (_library, _readAhead) = (null, null);
+    }
 
     internal static void NoteSceneLoad() => Library.ScenesLoaded++;
 

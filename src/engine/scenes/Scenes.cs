@@ -21,15 +21,24 @@ public static class Scenes
     /// <summary>Every object without a parent, those kept across loads included.</summary>
     public static Roster<SceneObject> Roots { get; } = new();
 
-    /// <summary>Replaces the scene at the start of the next frame. A routine can yield the result.</summary>
+    /// <summary>
+    /// Replaces the scene at the start of the next frame, reading its files on the thread pool until then. A routine
+    /// can yield the result.
+    /// </summary>
     public static SceneLoad Load(string name)
     {
+        ReadAhead(name);
         var load = new SceneLoad(name);
         Requests.Enqueue(load);
         return load;
     }
 
     public static SceneLoad Load(int number) => Load(Runtime.Current.Project.Scenes[number]);
+
+    /// <summary>Starts reading a scene's files on the thread pool, for a load that is to come.</summary>
+    public static void ReadAhead(string name) => _ = Resources.ReadAhead(Folder + name);
+
+    public static void ReadAhead(int number) => ReadAhead(Runtime.Current.Project.Scenes[number]);
 
     /// <summary>The first match on an active object. It walks the scene: not for every frame.</summary>
     public static T? Find<T>(bool includeInactive = false)

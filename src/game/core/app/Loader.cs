@@ -42,6 +42,7 @@ public sealed partial class Loader : Behaviour
         const string Tag = "[Varnwick.Loader.Start]";
         Log.Info($"{Tag} Begin");
         Owner.KeepAcrossScenes();
+        Scenes.ReadAhead(NextSceneIdx);
         // The key art fills the screen until the end, so the game scene behind it is drawn only once, to be ready.
         Runtime.Current.Rendering.IsUnderCover = true;
         var logos = ChooseLogos();
