@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+using System.Security.Cryptography;
 using Quorral.Engine.Models;
 using Quorral.Engine.Rendering;
 
@@ -88,6 +90,32 @@ public sealed class ModelTests
     {
         using var engine = Engine(text);
         Assert.Contains(hint, Assert.Throws<ContentException>(() => Resources.RequireAll("Thing")).Message);
+    }
+
+    [Fact]
+    public void The_game_s_models_built_side_by_side_on_the_pool_match_those_built_one_by_one()
+    {
+        Assert.Equal(MeshesOfEveryModel(onThePool: false), MeshesOfEveryModel(onThePool: true));
+    }
+
+    private static List<string> MeshesOfEveryModel(bool onThePool)
+    {
+        using var engine = new TestEngine();
+        var models = Resources
+            .Paths.Where(path => path.StartsWith("Models/", StringComparison.Ordinal))
+            .Select(Resources.Require<Model>)
+            .ToList();
+        if (onThePool)
+            models.ForEach(model => model.BuildSoon());
+        return models.ConvertAll(model => Describe(model.Mesh));
+
+        static string Describe(Mesh? mesh) =>
+            mesh is null
+                ? ""
+                : Convert.ToHexString(SHA256.HashData(MemoryMarshal.AsBytes(mesh.Vertices)))
+                    + Convert.ToHexString(SHA256.HashData(MemoryMarshal.AsBytes(mesh.Indices)))
+                    + "/"
+                    + Describe(mesh.Coarse);
     }
 
     private static TestEngine Engine(string thing) => new(("Thing.yaml", thing), ("Arms.yaml", Arms));

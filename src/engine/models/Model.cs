@@ -2,15 +2,22 @@ using Quorral.Engine.Rendering;
 
 namespace Quorral.Engine.Models;
 
-/// <summary>A figure or a prop made of shapes. Its meshes are built when first drawn, so a run without a window has none.</summary>
+/// <summary>
+/// A figure or a prop made of shapes. Its meshes are built when first drawn or on the thread pool once a renderer
+/// shows it, so a run without a window has none.
+/// </summary>
 public sealed class Model : Asset
 {
     private const float UsualFarDetail = 0.5f;
 
+    private readonly Lazy<Mesh> _mesh;
     private float[] _farDetails = [UsualFarDetail];
+    private bool _isBuildQueued;
+
+    public Model() => _mesh = new(() => BuildMesh(1, _farDetails), LazyThreadSafetyMode.ExecutionAndPublication);
 
     /// <summary>All the shapes as one mesh, with its coarser forms chained behind it.</summary>
-    public Mesh Mesh => field ??= BuildMesh(1, _farDetails);
+    public Mesh Mesh => _mesh.Value;
 
     /// <summary>The bones that the shapes name, in the order the mesh numbers them. Shapes without one follow the first.</summary>
     public List<string> Bones { get; } = [];
@@ -49,6 +56,18 @@ public sealed class Model : Asset
         }
         if (Bones.Count > Mesh.MaxBones)
             throw source.Error(FormattableString.Invariant($"expected at most {Mesh.MaxBones} bones in use"));
+    }
+
+    /// <summary>
+    /// Starts building the meshes on the thread pool, so that a scene's first draw finds most of them built side by
+    /// side. A use meanwhile waits for the build; a mistake in the model reaches it as before.
+    /// </summary>
+    internal void BuildSoon()
+    {
+        if (_isBuildQueued || _mesh.IsValueCreated)
+            return;
+        _isBuildQueued = true;
+        _ = Task.Run(() => _mesh.Value);
     }
 
     private Mesh BuildMesh(float detail, ReadOnlySpan<float> coarser)

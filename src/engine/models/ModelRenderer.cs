@@ -9,4 +9,11 @@ public class ModelRenderer : MeshRenderer
     public Model? Model { get; set; }
 
     public override Mesh? Mesh => base.Mesh ?? Model?.Mesh;
+
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        if (base.Mesh is null && Runtime.Current.Rendering.Device is not null)
+            Model?.BuildSoon();
+    }
 }
