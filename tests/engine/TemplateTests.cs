@@ -92,6 +92,21 @@ public sealed class TemplateTests
     }
 
     [Fact]
+    public async Task A_template_prepared_on_the_pool_is_the_one_loaded_and_a_broken_one_is_left_to_its_load()
+    {
+        using var engine = new TestEngine([.. Files, ("Broken.yaml", "name: A\nLamp: { colour: ink }")]);
+
+        await Task.WhenAll(Resources.Prepare("Street"), Resources.Prepare("Broken"));
+        var made = Lamp.Made;
+
+        Assert.Empty(engine.Errors);
+        Assert.NotNull(Resources.Require<SceneObject>("Street").GetInChildren<Lamp>(includeInactive: true));
+        Assert.Equal(made, Lamp.Made);
+        Assert.Null(Resources.Load<SceneObject>("Broken"));
+        Assert.Contains("expected a field of Lamp", Assert.Single(engine.Errors));
+    }
+
+    [Fact]
     public void Rectangles_follow_their_parent_when_it_is_resized()
     {
         using var engine = new TestEngine(
@@ -122,6 +137,13 @@ public sealed class TemplateTests
 
         [Element]
         public Transform[] Legs = null!;
+
+        private static int _made;
+
+        public Lamp() => Interlocked.Increment(ref _made);
+
+        /// <summary>How many have been made so far, on any thread.</summary>
+        public static int Made => Volatile.Read(ref _made);
     }
 
     private sealed class LampPart

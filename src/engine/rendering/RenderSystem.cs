@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+
 namespace Quorral.Engine.Rendering;
 
 /// <summary>Knows the running cameras and renderers, and turns them into draw lists for the device.</summary>
@@ -7,7 +9,7 @@ public sealed class RenderSystem
     private readonly List<Renderer> _renderers = [];
     private readonly DrawList _list = new();
     private readonly Overlay _overlay = new();
-    private readonly Queue<Action> _preparations = [];
+    private readonly ConcurrentQueue<Action> _preparations = new();
     private int _lastBlackFrame = -1;
     private int _lastSceneDrawn = -1;
 
@@ -82,7 +84,7 @@ public sealed class RenderSystem
         return picture;
     }
 
-    /// <summary>For work that needs the device, which a run may get late or never.</summary>
+    /// <summary>For work that needs the device, which a run may get late or never. Safe on any thread.</summary>
     internal void BeforeNextDraw(Action prepare) => _preparations.Enqueue(prepare);
 
     internal void Draw(Camera camera)

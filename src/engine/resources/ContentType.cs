@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Collections.Concurrent;
 using System.Reflection;
 
 namespace Quorral.Engine;
@@ -9,11 +10,12 @@ internal sealed class ContentType
     private const BindingFlags Declared =
         BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
-    private static readonly Dictionary<Type, ContentType> Known = [];
+    // Templates may be built on the thread pool while the main thread copies objects.
+    private static readonly ConcurrentDictionary<Type, ContentType> Known = new();
 
     private readonly Type _type;
-    private bool? _refersToObjects;
-    private bool? _isShared;
+    private readonly Lazy<bool> _refersToObjects;
+    private readonly Lazy<bool> _isShared;
 
     private ContentType(Type type)
     {
@@ -21,6 +23,8 @@ internal sealed class ContentType
         Members = [.. MembersOf(type).Select(member => new ContentMember(member))];
         ItemType = type.IsArray ? type.GetElementType() : ItemTypeOf(type);
         OwnReader = OwnReaderOf(type);
+        _isShared = new(FindIsShared, LazyThreadSafetyMode.PublicationOnly);
+        _refersToObjects = new(() => Refers([]), LazyThreadSafetyMode.PublicationOnly);
     }
 
     public ContentMember[] Members { get; }
@@ -32,16 +36,17 @@ internal sealed class ContentType
     public Func<ContentNode, object?>? OwnReader { get; }
 
     /// <summary>Whether a copy can take the very same value: nothing in it changes or points into the subtree.</summary>
-    public bool IsShared => _isShared ??= FindIsShared();
+    public bool IsShared => _isShared.Value;
 
     /// <summary>Whether a value can only be read once the template's objects all exist.</summary>
-    public bool RefersToObjects => _refersToObjects ??= Refers([]);
+    public bool RefersToObjects => _refersToObjects.Value;
 
     private bool IsReference => typeof(Entity).IsAssignableFrom(_type) || _type.IsInterface;
 
     private bool IsAsset => typeof(Asset).IsAssignableFrom(_type);
 
-    public static ContentType Of(Type type) => Known.TryGetValue(type, out var known) ? known : Known[type] = new(type);
+    public static ContentType Of(Type type) =>
+        Known.TryGetValue(type, out var known) ? known : Known.GetOrAdd(type, static type => new(type));
 
     public ContentMember? Find(string name) =>
         Array.Find(Members, member => member.Name == name)

@@ -1,8 +1,8 @@
 namespace Quorral.Engine;
 
 /// <summary>
-/// Reads YAML files on the thread pool before they are loaded: a file and every file it names, and so on. Building
-/// a template stays on the main thread, but the parse was a third of it and can go on while a loading screen plays.
+/// Reads YAML files on the thread pool before they are loaded: a file and every file it names, and so on. The parse
+/// needs nothing of the library, so it can go on beside whatever else loads.
 /// </summary>
 internal sealed class ReadAhead(ContentFiles files)
 {

@@ -1,21 +1,28 @@
 namespace Quorral.Engine;
 
-/// <summary>Loads each content file once, as a template or an asset.</summary>
+/// <summary>
+/// Loads each content file once, as a template or an asset. One thread at a time: a template built on the thread
+/// pool holds the others off until it is whole, so that none of them meets it half built.
+/// </summary>
 internal sealed class ResourceLibrary(RuntimeOptions options)
 {
     public const int MaxInheritance = 32;
 
     private const string FromKey = "from";
 
+    private readonly Lock _gate = new();
+    private volatile bool _isClosed;
+
     public ContentFiles Files { get; } = new(options.ContentFolders);
 
     public TypeCatalog Types { get; } = new([typeof(ResourceLibrary).Assembly, .. options.Assemblies]);
 
-    public int ScenesLoaded { get; set; }
+    public int ScenesLoaded { get; private set; }
 
     /// <summary>The resource of that type at that path; for a component type, the one on the template's root.</summary>
     public object? Find(string path, Type type)
     {
+        using var _ = _gate.EnterScope();
         var files = Files.At(path);
         for (var i = 0; i < files.Count; i++)
         {
@@ -40,6 +47,10 @@ internal sealed class ResourceLibrary(RuntimeOptions options)
 
     public object Load(ContentFile file)
     {
+        using var _ = _gate.EnterScope();
+        // A build on the thread pool gives up at its next file once the runtime has gone.
+        if (_isClosed)
+            throw new OperationCanceledException("The runtime has stopped");
         file.LastUsedInScene = ScenesLoaded;
         if (file.Resource is { } loaded)
             return file.Resource = loaded;
@@ -62,9 +73,55 @@ internal sealed class ResourceLibrary(RuntimeOptions options)
         }
     }
 
+    /// <summary>Builds the template at that path, unless it is built already. A broken one is left to its load.</summary>
+    public void Prepare(string path)
+    {
+        try
+        {
+            Find(path, typeof(SceneObject));
+        }
+        catch (Exception exception) when (exception is ContentException or OperationCanceledException) { }
+    }
+
+    /// <summary>Waits for a build on another thread to give up, and refuses to load from then on.</summary>
+    public void Close()
+    {
+        _isClosed = true;
+        _gate.Enter();
+        _gate.Exit();
+    }
+
+    public void NoteSceneLoad()
+    {
+        using var _ = _gate.EnterScope();
+        ScenesLoaded++;
+    }
+
+    public void Unload(Asset asset)
+    {
+        using var _ = _gate.EnterScope();
+        foreach (var file in Files.At(asset.Path))
+        {
+            if (file.Resource == asset)
+                file.Release();
+        }
+    }
+
+    /// <summary>Lets go of what the last few scenes have not asked for.</summary>
+    public void UnloadUnused(int scenesKept)
+    {
+        using var _ = _gate.EnterScope();
+        foreach (var file in Files.Paths.SelectMany(Files.At))
+        {
+            if (ScenesLoaded - file.LastUsedInScene > scenesKept)
+                file.Release();
+        }
+    }
+
     /// <summary>Reads an asset from its own file's map or from one written inline.</summary>
     public Asset ReadAsset(ContentNode node, Type expected, string path = "")
     {
+        using var _ = _gate.EnterScope();
         node = Flatten(node, depth: 0);
         var type = node[ContentReader.TypeKey] is { } name ? Types.Find(name, expected) : expected;
         if (type.IsAbstract)

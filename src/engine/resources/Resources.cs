@@ -29,24 +29,10 @@ public static class Resources
     public static List<object> RequireAll(string path) => [.. Library.Files.At(path).Select(Library.Load)];
 
     /// <summary>Lets go of one asset. It stays loaded only while something else refers to it.</summary>
-    public static void Unload(Asset asset)
-    {
-        foreach (var file in Library.Files.At(asset.Path))
-        {
-            if (file.Resource == asset)
-                file.Release();
-        }
-    }
+    public static void Unload(Asset asset) => Library.Unload(asset);
 
     /// <summary>Lets go of what no recent scene has asked for. What is still referred to stays loaded.</summary>
-    public static void UnloadUnused()
-    {
-        foreach (var file in Paths.SelectMany(Library.Files.At))
-        {
-            if (Library.ScenesLoaded - file.LastUsedInScene > ScenesKept)
-                file.Release();
-        }
-    }
+    public static void UnloadUnused() => Library.UnloadUnused(ScenesKept);
 
     /// <summary>Like <see cref="Load{T}"/>, but a missing resource is logged too.</summary>
     internal static T? TryRequire<T>(string path)
@@ -55,6 +41,17 @@ public static class Resources
     /// <summary>Reads on the thread pool the files of that resource and of all that it names.</summary>
     internal static Task ReadAhead(string path) =>
         (_readAhead ?? throw new InvalidOperationException("No runtime is running")).Begin(path);
+
+    /// <summary>
+    /// Builds on the thread pool the template at that path. Its files are read ahead beside it, so that the build
+    /// seldom has to parse one itself.
+    /// </summary>
+    internal static Task Prepare(string path)
+    {
+        var library = Library;
+        _ = ReadAhead(path);
+        return Task.Run(() => library.Prepare(path));
+    }
 
     internal static void Start(RuntimeOptions options)
     {
@@ -65,10 +62,11 @@ public static class Resources
     internal static void Stop()
     {
         _readAhead?.Stop();
+        _library?.Close();
         (_library, _readAhead) = (null, null);
     }
 
-    internal static void NoteSceneLoad() => Library.ScenesLoaded++;
+    internal static void NoteSceneLoad() => Library.NoteSceneLoad();
 
     private static T? Logging<T>(string path, Func<string, T?> load)
         where T : class

@@ -8,7 +8,9 @@ public sealed partial class SceneObject : Entity
         : this(name, parent is UiRect ? new UiRect() : new Transform(), parent, parent?.Owner.IsTemplate ?? false)
     {
         Layer = parent?.Owner.Layer ?? Layers.Default;
-        RefreshActivity();
+        // A template never wakes, and may be built off the main thread.
+        if (!IsTemplate)
+            RefreshActivity();
     }
 
     /// <summary>Makes an object that sleeps until its activity is refreshed.</summary>

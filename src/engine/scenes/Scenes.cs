@@ -22,12 +22,12 @@ public static class Scenes
     public static Roster<SceneObject> Roots { get; } = new();
 
     /// <summary>
-    /// Replaces the scene at the start of the next frame, reading its files on the thread pool until then. A routine
-    /// can yield the result.
+    /// Replaces the scene at the start of the next frame, reading its files and building it on the thread pool until
+    /// then. A routine can yield the result.
     /// </summary>
     public static SceneLoad Load(string name)
     {
-        ReadAhead(name);
+        Prepare(name);
         var load = new SceneLoad(name);
         Requests.Enqueue(load);
         return load;
@@ -39,6 +39,14 @@ public static class Scenes
     public static void ReadAhead(string name) => _ = Resources.ReadAhead(Folder + name);
 
     public static void ReadAhead(int number) => ReadAhead(Runtime.Current.Project.Scenes[number]);
+
+    /// <summary>
+    /// Reads a scene's files and builds it on the thread pool, for a load that is to come. Until it is built, whatever
+    /// else loads content waits for it.
+    /// </summary>
+    public static void Prepare(string name) => _ = Resources.Prepare(Folder + name);
+
+    public static void Prepare(int number) => Prepare(Runtime.Current.Project.Scenes[number]);
 
     /// <summary>The first match on an active object. It walks the scene: not for every frame.</summary>
     public static T? Find<T>(bool includeInactive = false)

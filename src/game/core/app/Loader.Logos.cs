@@ -29,6 +29,9 @@ public sealed partial class Loader
         Trace("Proc. UI Directing");
         logos.Play();
         yield return Wait.Seconds(LogoSeconds);
+        // The boot's own reads are over by now, so the game scene can be built on the thread pool without keeping
+        // them waiting, and be ready when its load is asked for.
+        Scenes.Prepare(NextSceneIdx);
 
         Trace("Proc. UI Alpha Directing");
         double nextLogAt = 0;
