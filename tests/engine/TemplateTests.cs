@@ -96,12 +96,12 @@ public sealed class TemplateTests
     {
         using var engine = new TestEngine([.. Files, ("Broken.yaml", "name: A\nLamp: { colour: ink }")]);
 
-        await Task.WhenAll(Resources.Prepare("Street"), Resources.Prepare("Broken"));
-        var made = Lamp.Made;
+        var prepared = await Task.WhenAll(Resources.Prepare("Street"), Resources.Prepare("Broken"));
 
         Assert.Empty(engine.Errors);
-        Assert.NotNull(Resources.Require<SceneObject>("Street").GetInChildren<Lamp>(includeInactive: true));
-        Assert.Equal(made, Lamp.Made);
+        Assert.Same(prepared[0], Resources.Require<SceneObject>("Street"));
+        Assert.NotNull(prepared[0]!.GetInChildren<Lamp>(includeInactive: true));
+        Assert.Null(prepared[1]);
         Assert.Null(Resources.Load<SceneObject>("Broken"));
         Assert.Contains("expected a field of Lamp", Assert.Single(engine.Errors));
     }
@@ -137,13 +137,6 @@ public sealed class TemplateTests
 
         [Element]
         public Transform[] Legs = null!;
-
-        private static int _made;
-
-        public Lamp() => Interlocked.Increment(ref _made);
-
-        /// <summary>How many have been made so far, on any thread.</summary>
-        public static int Made => Volatile.Read(ref _made);
     }
 
     private sealed class LampPart

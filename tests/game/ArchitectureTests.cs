@@ -32,6 +32,8 @@ public sealed class ArchitectureTests
         "Loader -> AdTestUI",
         "Loader -> Analytics",
         "Loader -> AppOpenAdManager",
+        // Behind the logos, the first stage's wave is built ahead.
+        "Loader -> BattleManager",
         // A landing coin vibrates.
         "CoinHud -> HapticUtil",
         // The library's two looks at the application.

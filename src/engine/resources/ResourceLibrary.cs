@@ -73,14 +73,21 @@ internal sealed class ResourceLibrary(RuntimeOptions options)
         }
     }
 
-    /// <summary>Builds the template at that path, unless it is built already. A broken one is left to its load.</summary>
-    public void Prepare(string path)
+    /// <summary>Loads every file at that path that is not loaded yet, and answers the template among them, if any.</summary>
+    public SceneObject? Prepare(string path)
     {
-        try
+        using var _ = _gate.EnterScope();
+        SceneObject? template = null;
+        foreach (var file in Files.At(path))
         {
-            Find(path, typeof(SceneObject));
+            try
+            {
+                template ??= Load(file) as SceneObject;
+            }
+            // A broken file is left to the load that needs it, which says what is wrong with it.
+            catch (Exception exception) when (exception is ContentException or OperationCanceledException) { }
         }
-        catch (Exception exception) when (exception is ContentException or OperationCanceledException) { }
+        return template;
     }
 
     /// <summary>Waits for a build on another thread to give up, and refuses to load from then on.</summary>

@@ -43,10 +43,11 @@ public static class Resources
         (_readAhead ?? throw new InvalidOperationException("No runtime is running")).Begin(path);
 
     /// <summary>
-    /// Builds on the thread pool the template at that path. Its files are read ahead beside it, so that the build
-    /// seldom has to parse one itself.
+    /// Loads on the thread pool what is at that path, for a load that is to come, and answers the template there, if
+    /// any. Until it is loaded, whatever else loads content waits for it. Its files are read ahead beside it, so that
+    /// the build seldom has to parse one itself.
     /// </summary>
-    internal static Task Prepare(string path)
+    public static Task<SceneObject?> Prepare(string path)
     {
         var library = Library;
         _ = ReadAhead(path);

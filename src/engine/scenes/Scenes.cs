@@ -27,7 +27,7 @@ public static class Scenes
     /// </summary>
     public static SceneLoad Load(string name)
     {
-        Prepare(name);
+        _ = Prepare(name);
         var load = new SceneLoad(name);
         Requests.Enqueue(load);
         return load;
@@ -42,11 +42,11 @@ public static class Scenes
 
     /// <summary>
     /// Reads a scene's files and builds it on the thread pool, for a load that is to come. Until it is built, whatever
-    /// else loads content waits for it.
+    /// else loads content waits for it. The task answers the scene's template, or null if it is broken.
     /// </summary>
-    public static void Prepare(string name) => _ = Resources.Prepare(Folder + name);
+    public static Task<SceneObject?> Prepare(string name) => Resources.Prepare(Folder + name);
 
-    public static void Prepare(int number) => Prepare(Runtime.Current.Project.Scenes[number]);
+    public static Task<SceneObject?> Prepare(int number) => Prepare(Runtime.Current.Project.Scenes[number]);
 
     /// <summary>The first match on an active object. It walks the scene: not for every frame.</summary>
     public static T? Find<T>(bool includeInactive = false)

@@ -1,4 +1,5 @@
 using Quorral.Lobby.UI.BossRaid;
+using Varnwick.Core;
 using Varnwick.Statics;
 
 namespace Quorral;
@@ -20,14 +21,22 @@ public sealed partial class BattleManager
             return;
 
         var (number, suffix) = ChooseWave(PlayerDataManager.Shared.curStageNum);
-        var template =
-            RemoteConfigExtension.GetInt(RemoteConfig.AB_HARD) == 1 ? LoadWave($"Wave_{number}_Hard{suffix}") : null;
-        template ??= LoadWave($"Wave_{number}{suffix}");
-
+        var template = WaveNames(number, suffix).Select(LoadWave).FirstOrDefault(found => found is not null);
         if (template is null)
             Log.Error($"[BattleManager.CreateStage] 스테이지 로드에 실패했습니다. stage: {number}");
         else if (TryBuildWave(template, $"[BattleManager.CreateStage] 스테이지 생성에 실패했습니다. stage: {number}"))
             Log.Info($"[BattleManager.CreateStage] 일반 스테이지 로드. stage: {number}");
+    }
+
+    /// <summary>
+    /// On the game scene's template, behind the loading screen: builds on the thread pool the waves that the saved
+    /// stage will try, so that its start need not.
+    /// </summary>
+    public void PrepareStage()
+    {
+        var (number, suffix) = ChooseWave(User.Stage);
+        foreach (var name in BossRaidManager.IsBossStage ? [BossWaveName] : WaveNames(number, suffix))
+            _ = Resources.Prepare(WaveFolder + name);
     }
 
     public bool TryCreateStage_Boss()
@@ -36,7 +45,7 @@ public sealed partial class BattleManager
             return false;
 
         var isShortened = BossRaidManager.IsShortRaid;
-        var name = isShortened ? "Wave_Boss_Shorten" : "Wave_Boss_1";
+        var name = BossWaveName;
         var path = WaveFolder + name;
         if (LoadWave(name) is not { } template)
         {
@@ -61,7 +70,17 @@ public sealed partial class BattleManager
         && data_StageConfig.forceStage is { } template
         && TryBuildWave(template, "[BattleManaber.TryCreateStage_Dev] 개발용 스테이지 생성에 실패했습니다.");
 
+    private static string BossWaveName => BossRaidManager.IsShortRaid ? "Wave_Boss_Shorten" : "Wave_Boss_1";
+
     private static SceneObject? LoadWave(string name) => Resources.Load<SceneObject>(WaveFolder + name);
+
+    /// <summary>The waves to try for a normal stage, in order.</summary>
+    private static IEnumerable<string> WaveNames(int number, string suffix)
+    {
+        if (RemoteConfigExtension.GetInt(RemoteConfig.AB_HARD) == 1)
+            yield return $"Wave_{number}_Hard{suffix}";
+        yield return $"Wave_{number}{suffix}";
+    }
 
     private (int Number, string Suffix) ChooseWave(int stage)
     {

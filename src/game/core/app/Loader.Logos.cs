@@ -1,3 +1,4 @@
+using Quorral;
 using static System.FormattableString;
 
 namespace Varnwick.Core;
@@ -24,14 +25,14 @@ public sealed partial class Loader
         return _logoWithParnter;
     }
 
-    private static IEnumerator Co_ShowLogos(LogoVarnwickOnly logos)
+    private IEnumerator Co_ShowLogos(LogoVarnwickOnly logos)
     {
         Trace("Proc. UI Directing");
         logos.Play();
         yield return Wait.Seconds(LogoSeconds);
         // The boot's own reads are over by now, so the game scene can be built on the thread pool without keeping
         // them waiting, and be ready when its load is asked for.
-        Scenes.Prepare(NextSceneIdx);
+        StartRoutine(Co_PrepareGameScene());
 
         Trace("Proc. UI Alpha Directing");
         double nextLogAt = 0;
@@ -46,6 +47,15 @@ public sealed partial class Loader
             }
             yield return null;
         }
+    }
+
+    /// <summary>The game scene, then the wave of the stage that it will start, each built on the thread pool.</summary>
+    private static IEnumerator Co_PrepareGameScene()
+    {
+        var scene = Scenes.Prepare(NextSceneIdx);
+        while (!scene.IsCompleted)
+            yield return null;
+        scene.Result?.GetInChildren<BattleManager>(includeInactive: true)?.PrepareStage();
     }
 
     /// <summary>One animated logo.</summary>
