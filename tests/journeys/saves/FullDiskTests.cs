@@ -6,6 +6,9 @@ public sealed class FullDiskTests
 {
     private static readonly string[] OffThread = ["preferences.json", "session_data.json"];
 
+    // Read and written inside the launch, whose copy of this class is its own.
+    private static bool _isFull;
+
     [Fact]
     public void On_a_full_disk_it_plays_on_reports_it_keeps_the_old_saves_and_saves_again_once_there_is_room()
     {
@@ -18,11 +21,12 @@ public sealed class FullDiskTests
         var old = saves.ToDictionary(path => path, File.ReadAllBytes);
 
         // Every save goes by way of a draft beside the file, and each draft is sent to the full device.
-        var isFull = true;
         game.Do(playthrough =>
+        {
+            _isFull = true;
             playthrough.Stepping += () =>
             {
-                foreach (var path in old.Keys.Where(path => isFull && !Path.Exists(path + ".tmp")))
+                foreach (var path in old.Keys.Where(path => _isFull && !Path.Exists(path + ".tmp")))
                 {
                     try
                     {
@@ -31,8 +35,8 @@ public sealed class FullDiskTests
                     // A background save may have begun its own draft since the check.
                     catch (IOException) when (Path.Exists(path + ".tmp")) { }
                 }
-            }
-        );
+            };
+        });
         game.PlayStage();
         var stage = game.Read(() => User.Stage);
         Assert.Equal(4, stage);
@@ -42,11 +46,16 @@ public sealed class FullDiskTests
         var watched = old.Where(save => !OffThread.Contains(Path.GetFileName(save.Key)));
         Assert.All(watched, save => Assert.Equal(save.Value, File.ReadAllBytes(save.Key)));
 
-        isFull = false;
+        game.Do(() => _isFull = false);
         foreach (var path in old.Keys.Where(path => Path.Exists(path + ".tmp")))
             File.Delete(path + ".tmp");
         game.PlayStage();
-        game.Relaunch().WaitForLobby();
-        Assert.Equal(stage + 1, game.Read(() => User.Stage));
+        // A copy taken while it plays, so that the save made as it quits cannot stand in for those made in play.
+        using var copy = new TempFolder();
+        foreach (var path in Directory.GetFiles(game.DataFolder))
+            File.Copy(path, copy[Path.GetFileName(path)]);
+        using var again = new Launch(new LaunchPlan { DataFolder = copy.Path });
+        again.WaitForLobby();
+        Assert.Equal(stage + 1, again.Read(() => User.Stage));
     }
 }
