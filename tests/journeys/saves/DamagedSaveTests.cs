@@ -8,9 +8,6 @@ public sealed class DamagedSaveTests
     // A marker that counts only by being there, and a journal that is only ever appended to.
     private static readonly string[] Unread = ["va_umph", "analytics.jsonl"];
 
-    // The session record's failure is a plain log line, which a release build leaves out.
-    private static readonly string[] Quiet = ["session_data.json"];
-
     private static readonly string UserRecord = Convert.ToBase64String(Encoding.Unicode.GetBytes("UserData"));
 
     public enum Damage
@@ -56,8 +53,7 @@ public sealed class DamagedSaveTests
             if (Unread.Contains(Decoded(name)))
                 continue;
             if (
-                !Quiet.Contains(name)
-                && !errors.Any(line =>
+                !errors.Any(line =>
                     line.Contains(name, StringComparison.Ordinal)
                     || line.Contains($"\"{Decoded(name)}\"", StringComparison.Ordinal)
                 )

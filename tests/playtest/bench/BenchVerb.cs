@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using System.Globalization;
 using System.Text.Json.Nodes;
 
@@ -48,19 +47,9 @@ internal sealed class BenchVerb : IVerb
         return 0;
     }
 
-    // A process of its own starts cold, and counts only its own memory.
     private static JsonObject RunApart(string only, params string[] options)
     {
-        var tool = Path.ChangeExtension(
-            typeof(BenchVerb).Assembly.Location,
-            OperatingSystem.IsWindows() ? "exe" : null
-        );
-        var start = new ProcessStartInfo(tool, ["bench", "--only", only, .. options])
-        {
-            RedirectStandardOutput = true,
-            UseShellExecute = false,
-        };
-        using var process = Process.Start(start)!;
+        using var process = OwnProcess.Start(["bench", "--only", only, .. options], readsOutput: true);
         var output = process.StandardOutput.ReadToEnd();
         process.WaitForExit();
         return process.ExitCode == 0

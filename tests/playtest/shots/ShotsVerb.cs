@@ -1,5 +1,3 @@
-using System.Diagnostics;
-
 namespace Quorral.Playtest;
 
 /// <summary>Writes every group's pictures into a folder.</summary>
@@ -40,14 +38,10 @@ internal sealed class ShotsVerb : IVerb
         return hasErred ? 1 : 0;
     }
 
-    // The game keeps process-wide state, so it can be launched only once in a process.
     private bool TakeInOwnProcess(IShotGroup group, string folder, string? language)
     {
         string[] inLanguage = language is null ? [] : ["--language", language];
-        using var process = Process.Start(
-            "dotnet",
-            [GetType().Assembly.Location, Name, folder, "--only", group.Name, .. inLanguage]
-        );
+        using var process = OwnProcess.Start([Name, folder, "--only", group.Name, .. inLanguage]);
         process.WaitForExit();
         return process.ExitCode == 0;
     }

@@ -8,7 +8,8 @@ public static class SessionFileManager
     public static SessionData? LoadSessionData() =>
         RecordFile.Load<SessionData>(
             FilePath,
-            reason => Log.Info("Failed to load session data: " + reason),
+            // An error, so that a release build, which logs nothing less, still says that the file was damaged.
+            reason => Log.Error("Failed to load session data: " + reason),
             record => record.IsSound
         );
 
