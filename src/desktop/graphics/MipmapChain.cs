@@ -93,6 +93,11 @@ internal static unsafe class MipmapChain
 
     private static void HalveRows(Level source, Level target, int fromRow, int toRow)
     {
+        if (source.Width == target.Width * 2 && source.Height == target.Height * 2)
+        {
+            AverageSquares(source, target, fromRow, toRow);
+            return;
+        }
         for (var y = fromRow; y < toRow; y++)
         {
             var (top, bottom, down) = Taps(y, source.Height, target.Height);
@@ -108,6 +113,30 @@ internal static unsafe class MipmapChain
                     var high = upper[l + channel] + (upper[r + channel] - upper[l + channel]) * across;
                     var low = lower[l + channel] + (lower[r + channel] - lower[l + channel]) * across;
                     row[x * BytesPerPixel + channel] = (byte)(high + (low - high) * down + 0.5f);
+                }
+            }
+        }
+    }
+
+    // Where a level is exactly half the one above, each texel's centre lies between four texels, at equal weights:
+    // the same bytes as the taps below give, without working them out for every texel.
+    private static void AverageSquares(Level source, Level target, int fromRow, int toRow)
+    {
+        var sourceRow = source.Width * BytesPerPixel;
+        for (var y = fromRow; y < toRow; y++)
+        {
+            var upper = source.Pixels + 2 * y * sourceRow;
+            var lower = upper + sourceRow;
+            var row = target.Pixels + y * target.Width * BytesPerPixel;
+            for (var x = 0; x < target.Width; x++)
+            {
+                var (texel, left) = (x * BytesPerPixel, 2 * x * BytesPerPixel);
+                var right = left + BytesPerPixel;
+                for (var channel = 0; channel < BytesPerPixel; channel++)
+                {
+                    var sum =
+                        upper[left + channel] + upper[right + channel] + lower[left + channel] + lower[right + channel];
+                    row[texel + channel] = (byte)((sum + 2) >> 2);
                 }
             }
         }

@@ -25,7 +25,8 @@ internal sealed class FrameMeter
 
     private void Start()
     {
-        _allocatedBefore = GC.GetAllocatedBytesForCurrentThread();
+        // Every thread's, since a frame hands work to the thread pool.
+        _allocatedBefore = GC.GetTotalAllocatedBytes(precise: true);
         _startedAt = Stopwatch.GetTimestamp();
     }
 
@@ -33,7 +34,7 @@ internal sealed class FrameMeter
     {
         _device?.Finish();
         var time = Stopwatch.GetElapsedTime(_startedAt);
-        var bytes = GC.GetAllocatedBytesForCurrentThread() - _allocatedBefore;
+        var bytes = GC.GetTotalAllocatedBytes(precise: true) - _allocatedBefore;
         var collections = GC.CollectionCount(OldestGeneration) - _collectionsBefore;
         _collectionsBefore += collections;
         var (triangles, calls) = (_device?.Statistics.Triangles ?? 0, _device?.Statistics.DrawCalls ?? 0);
