@@ -5,17 +5,23 @@ namespace Quorral.Desktop.Graphics;
 /// <summary>Draws one camera's list on the bound target: solid things, then the sky behind them, then the rest.</summary>
 internal sealed class ScenePass(GL gl, GpuAssets assets, DrawStatistics statistics)
 {
+    // A software driver bins on this thread and rasterises only once flushed. Handed over in pieces, one piece is
+    // painted while the next is binned; much smaller pieces cost more in handing over than they gain.
+    private const int TrianglesBetweenFlushes = 20_000;
+
     private readonly SurfacePrograms _programs = new(gl);
     private readonly SkyPass _sky = new(gl);
     private readonly GpuMesh _flat = GpuMesh.ForFlatGeometry(gl);
     private readonly List<ShaderProgram> _programsSeeingCamera = [];
     private ShaderProgram? _program;
     private Material? _material;
+    private int _trianglesAtFlush;
 
     public void Draw(DrawList list)
     {
         var camera = list.Camera;
         _programsSeeingCamera.Clear();
+        _trianglesAtFlush = statistics.Triangles;
         _flat.Upload(list.FlatVertices, list.FlatIndices, BufferUsageARB.StreamDraw);
         gl.Disable(EnableCap.Blend);
         gl.DepthFunc(DepthFunction.Lequal);
@@ -77,7 +83,16 @@ internal sealed class ScenePass(GL gl, GpuAssets assets, DrawStatistics statisti
                 assets.CopyOf(item.Mesh).Draw(item.Mesh);
                 statistics.CountCall(item.Mesh.Indices.Length);
             }
+            FlushNowAndThen();
         }
+    }
+
+    private void FlushNowAndThen()
+    {
+        if (statistics.Triangles - _trianglesAtFlush < TrianglesBetweenFlushes)
+            return;
+        gl.Flush();
+        _trianglesAtFlush = statistics.Triangles;
     }
 
     private void DrawInstances(DrawList list, in DrawItem item, ShaderProgram current)
