@@ -98,6 +98,24 @@ public sealed class RenderingTests : IDisposable, IGraphicsDevice
         Assert.Equal((2, 1), (renderer.Material!.GetFloat("_Shine"), renderer.Material.Grayscale));
     }
 
+    [Fact]
+    public void UnderACoverWhatWaitsForTheDrawIsDoneOneAFrameAndOtherwiseAllAtOnce()
+    {
+        var rendering = _engine.Runtime.Rendering;
+        var done = new List<int>();
+        foreach (var number in (int[])[1, 2, 3, 4])
+            rendering.BeforeNextDraw(() => done.Add(number));
+
+        rendering.IsUnderCover = true;
+        rendering.Draw();
+        rendering.Draw();
+        Assert.Equal([1, 2], done);
+
+        rendering.IsUnderCover = false;
+        rendering.Draw();
+        Assert.Equal([1, 2, 3, 4], done);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

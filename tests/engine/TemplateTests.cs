@@ -107,6 +107,19 @@ public sealed class TemplateTests
     }
 
     [Fact]
+    public async Task Paths_prepared_together_are_loaded_in_turn_past_a_broken_or_missing_one()
+    {
+        using var engine = new TestEngine([.. Files, ("Broken.yaml", "name: A\nLamp: { colour: ink }")]);
+
+        await Resources.Prepare(["Broken", "Nowhere", "Street"]);
+
+        Assert.Empty(engine.Errors);
+        Assert.All((string[])["Street", "Spare"], path => Assert.NotNull(Resources.Library.Files.At(path)[0].Resource));
+        Assert.Null(Resources.Load<SceneObject>("Broken"));
+        Assert.Contains("expected a field of Lamp", Assert.Single(engine.Errors));
+    }
+
+    [Fact]
     public void Rectangles_follow_their_parent_when_it_is_resized()
     {
         using var engine = new TestEngine(

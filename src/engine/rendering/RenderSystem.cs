@@ -29,7 +29,8 @@ public sealed class RenderSystem
 
     /// <summary>
     /// Whether the interface hides the whole screen. Cameras then draw only once after a scene loads, which makes the
-    /// meshes and textures that the scene will show when the cover goes, and otherwise leave the time to loading.
+    /// meshes and textures that the scene will show when the cover goes, and otherwise leave the time to loading. What
+    /// waits for the next draw, such as a photograph, is then done one a frame.
     /// </summary>
     public bool IsUnderCover { get; set; }
 
@@ -54,7 +55,8 @@ public sealed class RenderSystem
     {
         if (Device is not { } device)
             return;
-        while (_preparations.TryDequeue(out var prepare))
+        // Behind a cover only its own pictures show, and those were queued first; one a frame keeps it moving.
+        for (var left = IsUnderCover ? 1 : int.MaxValue; left > 0 && _preparations.TryDequeue(out var prepare); left--)
             prepare();
         SortCameras();
         device.BeginFrame(Screen.Width, Screen.Height, SceneScale);

@@ -54,6 +54,29 @@ public static class Resources
         return Task.Run(() => library.Prepare(path));
     }
 
+    /// <summary>
+    /// Like <see cref="Prepare(string)"/> for each path in turn, on one thread of the pool: the loads wait for each
+    /// other anyway, and a thread each would only sit blocked.
+    /// </summary>
+    public static Task Prepare(IReadOnlyList<string> paths)
+    {
+        var library = Library;
+        foreach (var path in paths)
+            _ = ReadAhead(path);
+        return Task.Run(() =>
+        {
+            foreach (var path in paths)
+            {
+                try
+                {
+                    library.Prepare(path);
+                }
+                // Whatever went wrong goes wrong again in the load that needs it, which reports it; the rest go on.
+                catch (Exception) { }
+            }
+        });
+    }
+
     internal static void Start(RuntimeOptions options)
     {
         _library = new ResourceLibrary(options);

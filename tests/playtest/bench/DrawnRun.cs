@@ -30,8 +30,7 @@ internal sealed class DrawnRun
 
     public object Play()
     {
-        var secondsToLobby = Boot();
-        var loadingScreenSeconds = _frames.Count * _game.FrameSeconds;
+        var (secondsToLobby, loadingScreenSeconds) = Boot();
         _game.WaitForLobby();
         var reload = PlayStage();
         var peak = Process.GetCurrentProcess().PeakWorkingSet64;
@@ -63,23 +62,31 @@ internal sealed class DrawnRun
     }
 
     /// <summary>
-    /// Boots as a window would, in real time, and answers the seconds since the process began. The loading screen's
-    /// first picture is the end of the first frame.
+    /// Boots as a window does, in real time: each frame is ticked with the time since the last one began, so that a
+    /// slow frame moves the loading screen on as far as the game lets a frame. Answers the seconds since the process
+    /// began, and the game seconds that the loading screen took. Its first picture is the end of the first frame.
     /// </summary>
-    private double Boot()
+    private (double SecondsToLobby, double LoadingSeconds) Boot()
     {
         WarmUp.Run(_game.Runtime.Rendering);
-        while (!_game.IsInLobby)
+        var frameSeconds = TimeSpan.FromSeconds(_game.FrameSeconds);
+        var seconds = _game.FrameSeconds;
+        for (var lastTick = Stopwatch.GetTimestamp(); !_game.IsInLobby; )
         {
-            var startedAt = Stopwatch.GetTimestamp();
-            _game.Step();
+            if (Clock.PreciseUnscaledTime > Playthrough.DefaultPatienceSeconds)
+                throw _game.Stuck("waited in vain for the lobby");
+            _game.Tick(seconds);
             if (_secondsToFirstPicture == 0)
                 _secondsToFirstPicture = SecondsSinceStart();
-            var spare = TimeSpan.FromSeconds(_game.FrameSeconds) - Stopwatch.GetElapsedTime(startedAt);
+            var spare = frameSeconds - Stopwatch.GetElapsedTime(lastTick);
             if (spare > TimeSpan.Zero)
                 Thread.Sleep(spare);
+            var now = Stopwatch.GetTimestamp();
+            seconds = (float)Stopwatch.GetElapsedTime(lastTick, now).TotalSeconds;
+            lastTick = now;
         }
-        return SecondsSinceStart();
+        // The game's clock has moved only by these frames, each as far as the game lets one go.
+        return (SecondsSinceStart(), Clock.PreciseUnscaledTime);
     }
 
     private static double SecondsSinceStart() => (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalSeconds;

@@ -66,13 +66,17 @@ public sealed partial class Playthrough : IDisposable
     public void Step(int frames = 1)
     {
         for (var i = 0; i < frames; i++)
-        {
-            WallClock.Advance(TimeSpan.FromSeconds(FrameSeconds));
-            Stepping?.Invoke();
-            Runtime.Tick(FrameSeconds);
-            Frames++;
-            Stepped?.Invoke();
-        }
+            Tick(FrameSeconds);
+    }
+
+    /// <summary>One frame of any length, as a window ticks after a slow one.</summary>
+    public void Tick(float seconds)
+    {
+        WallClock.Advance(TimeSpan.FromSeconds(seconds));
+        Stepping?.Invoke();
+        Runtime.Tick(seconds);
+        Frames++;
+        Stepped?.Invoke();
     }
 
     public void Run(float seconds) => Step((int)MathF.Round(seconds * Plan.FramesPerSecond));

@@ -30,13 +30,13 @@ public sealed partial class BattleManager
 
     /// <summary>
     /// On the game scene's template, behind the loading screen: builds on the thread pool the waves that the saved
-    /// stage will try, so that its start need not.
+    /// stage will try and the pooled effects, so that its start need not.
     /// </summary>
     public void PrepareStage()
     {
         var (number, suffix) = ChooseWave(User.Stage);
-        foreach (var name in BossRaidManager.IsBossStage ? [BossWaveName] : WaveNames(number, suffix))
-            _ = Resources.Prepare(WaveFolder + name);
+        var waves = BossRaidManager.IsBossStage ? [BossWaveName] : WaveNames(number, suffix);
+        _ = Resources.Prepare([.. waves.Select(name => WaveFolder + name), .. _effectInfos.Select(info => info.Path)]);
     }
 
     public bool TryCreateStage_Boss()

@@ -14,6 +14,10 @@ public sealed partial class Loader
     [Content]
     private LogoWithPartner _logoWithParnter = null!;
 
+    /// <summary>Resources that the game scene's start loads by name rather than through its files.</summary>
+    [Content]
+    private List<string> _gameSceneLoadsByName = [];
+
     private LogoVarnwickOnly ChooseLogos()
     {
         var partnerLogo = BuildSetting.PartnerLogo;
@@ -49,13 +53,17 @@ public sealed partial class Loader
         }
     }
 
-    /// <summary>The game scene, then the wave of the stage that it will start, each built on the thread pool.</summary>
-    private static IEnumerator Co_PrepareGameScene()
+    /// <summary>
+    /// The game scene, then the stage that it will start and what its start loads by name, each built on the thread
+    /// pool.
+    /// </summary>
+    private IEnumerator Co_PrepareGameScene()
     {
         var scene = Scenes.Prepare(NextSceneIdx);
         while (!scene.IsCompleted)
             yield return null;
         scene.Result?.GetInChildren<BattleManager>(includeInactive: true)?.PrepareStage();
+        _ = Resources.Prepare(_gameSceneLoadsByName);
     }
 
     /// <summary>One animated logo.</summary>
