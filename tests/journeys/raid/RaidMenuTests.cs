@@ -106,7 +106,10 @@ public sealed class RaidMenuTests
         launch.Do(game => game.OpenRaidMenu(stageNum: 1));
         Assert.Equal("1000/1000", launch.TextOf("TMP_BossHealth"));
         Assert.Equal(Encoded("""{"bossFightDatas":[]}"""), File.ReadAllText(file));
-        Assert.Single(Directory.GetFiles(launch.DataFolder), kept => File.ReadAllText(kept) == Encoded(damaged));
+        Assert.Single(
+            Directory.GetFiles(launch.DataFolder, "*.damaged*"),
+            kept => File.ReadAllText(kept) == Encoded(damaged)
+        );
     }
 
     private static string Encoded(string text) => Convert.ToBase64String(Encoding.Unicode.GetBytes(text));
