@@ -8,6 +8,23 @@ public sealed class DamagedSaveTests
     // A marker that counts only by being there, and a journal that is only ever appended to.
     private static readonly string[] Unread = ["va_umph", "analytics.jsonl"];
 
+    // Every file that a stage leaves; a store missing here would go untested.
+    private static readonly string[] Stores =
+    [
+        "UserData",
+        "UserData_BigCoin",
+        "UserData_BossRaid",
+        "shop_pm",
+        "shadow_reward",
+        "trm_soiws",
+        "va_umph",
+        "preferences.json",
+        "session_data.json",
+        "device_info.json",
+        "device_installation_info.json",
+        "analytics.jsonl",
+    ];
+
     private static readonly string UserRecord = Convert.ToBase64String(Encoding.Unicode.GetBytes("UserData"));
 
     public enum Damage
@@ -26,7 +43,7 @@ public sealed class DamagedSaveTests
         using var played = new TempFolder();
         var before = Play(played.Path);
         var saved = Directory.GetFiles(played.Path).ToDictionary(path => Path.GetFileName(path), File.ReadAllBytes);
-        Assert.NotEmpty(saved);
+        Assert.Equal(Stores.Order(), saved.Keys.Select(Decoded).Order());
 
         // The game is the same from the same files, so a replay on sound ones shows which files a stage leaves alone.
         using var sound = new TempFolder();
