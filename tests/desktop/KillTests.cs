@@ -21,8 +21,10 @@ public sealed class KillTests
             [0],
             [0],
             [0],
+            [0],
         ];
         var rounds = 0;
+        var stores = new HashSet<string>();
         // The last launch only checks what the last kill left.
         for (var kill = 0; kill <= Kills; kill++)
         {
@@ -38,6 +40,16 @@ public sealed class KillTests
 
             Thread.Sleep(random.Next(20, 400));
             var printed = game.Kill();
+
+            // Whatever was saved once is still there, and none of it was found damaged and kept aside.
+            var left = Directory
+                .GetFiles(folder.Path)
+                .Select(path => Path.GetFileName(path))
+                .Where(name => !name.EndsWith(".tmp", StringComparison.Ordinal))
+                .ToHashSet();
+            Assert.Superset(stores, left);
+            Assert.DoesNotContain(left, name => name.Contains(".damaged", StringComparison.Ordinal));
+            stores = left;
 
             // A round that was reported is on the disk; the one after it may have reached some files.
             var next = held[0] + 1;

@@ -2,7 +2,11 @@ using System.Globalization;
 using Quorral.Common;
 using Quorral.Engine.Storage;
 using Quorral.Lobby.UI.BossRaid;
+using Quorral.ShadowReward;
+using Quorral.Shop;
+using Quorral.TrialReward;
 using Varnwick.Core;
+using Varnwick.Statics;
 
 namespace Quorral.Playtest;
 
@@ -18,7 +22,8 @@ internal sealed class SavesVerb : IVerb
         """
             --data-dir DIR
                 Boots on that folder and prints the round that its files hold: the coins, the balance, the raid
-                tickets and the first boss's health. Then saves all four, round after round, and prints each round
+                tickets, the first boss's health and the draws bought in the shop. Then saves all five, and a trial
+                stage's pick and the silhouette's progress beside them, round after round, and prints each round
                 once it is on the disk.
             """;
 
@@ -35,8 +40,14 @@ internal sealed class SavesVerb : IVerb
                     return;
                 var raid = BossRaidManager.Shared;
                 var health = raid.TryGetBossFightInfo(Boss, out var fought) ? fought.remainHP : 0;
+                var draw = DataBase
+                    .GetValues<ShopItem>()
+                    .First(row => row.CostTypeEnum == EShopCostType.RandomGroup && row.ShopCostGroup is not null);
+                var trialStage = RemoteConfigExtension.GetInt(RemoteConfig.IR_START_STAGE);
                 Console.WriteLine(
-                    FormattableString.Invariant($"found {User.Coin} {User.BigCoin} {UserData.BossTicket} {health}")
+                    FormattableString.Invariant(
+                        $"found {User.Coin} {User.BigCoin} {UserData.BossTicket} {health} {DrawsBought(draw)}"
+                    )
                 );
                 for (var round = User.Coin + 1; game.ErrorCount == 0; round++)
                 {
@@ -46,9 +57,25 @@ internal sealed class SavesVerb : IVerb
                     UserData.BossTicket = round;
                     Preferences.Flush();
                     raid.SaveBossRaidResult(Boss, round);
+                    PurchaseManager.Instance.IncreaseRandomBuyCount(
+                        draw.ShopCostGroup,
+                        round - DrawsBought(draw),
+                        needSave: true
+                    );
+                    TrialRewardManager.Instance.TryGetSelectedReward(trialStage, out _);
+                    // Until the last silhouette is full.
+                    if (ShadowRewardManager.Instance.TryGetCurrentShadowRewardInfo(out var silhouette))
+                        ShadowRewardManager.Instance.TryIncreaseValue(silhouette, doneCallback: null);
                     Console.WriteLine(round.ToString(CultureInfo.InvariantCulture));
                 }
             }
         );
+    }
+
+    // Each draw bought in a group raises its price by the same step.
+    private static int DrawsBought(ShopItem draw)
+    {
+        var group = draw.ShopCostGroup!;
+        return (PurchaseManager.Instance.GetRandomBuyCost(draw) - group.cost) / group.cost_increase;
     }
 }
