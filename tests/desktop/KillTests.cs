@@ -5,6 +5,7 @@ namespace Quorral.Desktop.Tests;
 public sealed class KillTests
 {
     private const int Kills = 100;
+    private const string Journal = "analytics.jsonl";
 
     [Fact]
     public void Killed_in_the_middle_of_saving_it_starts_again_with_the_last_save_or_the_one_before()
@@ -42,11 +43,7 @@ public sealed class KillTests
             var printed = game.Kill();
 
             // Whatever was saved once is still there, and none of it was found damaged and kept aside.
-            var left = Directory
-                .GetFiles(folder.Path)
-                .Select(path => Path.GetFileName(path))
-                .Where(name => !name.EndsWith(".tmp", StringComparison.Ordinal))
-                .ToHashSet();
+            var left = StoresIn(folder.Path);
             Assert.Superset(stores, left);
             Assert.DoesNotContain(left, name => name.Contains(".damaged", StringComparison.Ordinal));
             stores = left;
@@ -66,4 +63,14 @@ public sealed class KillTests
         }
         Assert.True(rounds > Kills, $"Only {rounds} rounds were saved in {Kills} launches");
     }
+
+    // Drafts come and go, and the journal, grown too large, is moved aside before it is begun again.
+    private static HashSet<string> StoresIn(string folder) =>
+        Directory
+            .GetFiles(folder)
+            .Select(path => Path.GetFileName(path))
+            .Where(name =>
+                !name.EndsWith(".tmp", StringComparison.Ordinal) && !name.StartsWith(Journal, StringComparison.Ordinal)
+            )
+            .ToHashSet();
 }
