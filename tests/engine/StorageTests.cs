@@ -12,14 +12,63 @@ public sealed class StorageTests : IDisposable
     public void Dispose() => _folder.Dispose();
 
     [Fact]
-    public void A_full_disk_leaves_the_old_file_whole_and_no_draft_behind()
+    public void A_full_disk_leaves_the_old_file_whole_and_no_draft_and_the_last_write_lands_once_there_is_room()
     {
-        Assert.SkipUnless(OperatingSystem.IsLinux(), "Needs the device that is always full.");
-        SafeFile.Write(_folder["save"], "old");
-        File.CreateSymbolicLink(_folder["save.tmp"], "/dev/full");
+        var (disk, reason) = SmallDisk.TryMount(kilobytes: 64);
+        Assert.SkipWhen(disk is null, reason);
+        using (disk)
+        {
+            var save = disk[Encoded("UserData")];
+            SafeFile.Write(save, "old");
+            disk.Fill();
 
-        Assert.Throws<IOException>(() => SafeFile.Write(_folder["save"], "new"));
-        Assert.Equal("old", File.ReadAllText(Assert.Single(Directory.GetFiles(_folder.Path))));
+            Assert.Contains("No space", Assert.Throws<IOException>(() => SafeFile.Write(save, "new")).Message);
+            Assert.Throws<IOException>(() => SafeFile.Write(save, new string('x', 8192)));
+            Assert.Equal(new[] { disk["filler"], save }.Order(StringComparer.Ordinal), Directory.GetFiles(disk.Path).Order(StringComparer.Ordinal));
+            Assert.Equal("old", File.ReadAllText(save));
+            Assert.Single(RefusedOn(disk.Path));
+
+            disk.Free();
+            Assert.Empty(RefusedOn(disk.Path));
+            Assert.Equal(new string('x', 8192), File.ReadAllText(save));
+        }
+    }
+
+    [Theory]
+    [InlineData("UserData")]
+    [InlineData("UserData_BigCoin")]
+    [InlineData(PreferenceStore.FileName)]
+    public void A_link_planted_at_a_draft_is_replaced_and_what_it_points_at_is_left_alone(string name)
+    {
+        var outside = new TempFolder();
+        using (outside)
+        {
+            outside.Write("victim", "not the game's");
+            var save = _folder[name == PreferenceStore.FileName ? name : Encoded(name)];
+            File.CreateSymbolicLink(save + ".tmp", outside["victim"]);
+
+            SafeFile.Write(save, "saved");
+
+            Assert.Equal("not the game's", File.ReadAllText(outside["victim"]));
+            Assert.Null(new FileInfo(save).LinkTarget);
+            Assert.Equal("saved", File.ReadAllText(save));
+            Assert.Equal([save], Directory.GetFiles(_folder.Path));
+        }
+    }
+
+    [Fact]
+    public void A_folder_where_a_file_should_be_is_named_as_such_and_the_save_lands_once_it_is_moved()
+    {
+        var save = _folder["save"];
+        Directory.CreateDirectory(save);
+        Assert.Contains("is a folder", Assert.Throws<IOException>(() => SafeFile.ReadText(save)).Message);
+
+        var other = _folder["other"];
+        Directory.CreateDirectory(other);
+        Assert.Contains("is a folder", Assert.Throws<IOException>(() => SafeFile.Write(other, "kept")).Message);
+        Directory.Delete(other);
+        Assert.DoesNotContain(SafeFile.RetryPending(), line => line.StartsWith(other, StringComparison.Ordinal));
+        Assert.Equal("kept", File.ReadAllText(other));
     }
 
     [Fact]
@@ -44,6 +93,41 @@ public sealed class StorageTests : IDisposable
 
         Assert.Equal("one\ntwo\n", File.ReadAllText(_folder["log.1"]));
         Assert.Equal("three\n", File.ReadAllText(_folder["log"]));
+    }
+
+    [Fact]
+    public void A_journal_line_is_added_whole_or_not_at_all_when_the_disk_fills()
+    {
+        var (disk, reason) = SmallDisk.TryMount(kilobytes: 64);
+        Assert.SkipWhen(disk is null, reason);
+        using (disk)
+        {
+            var line = new string('x', 999);
+            var journal = disk["analytics.jsonl"];
+            var lines = 0;
+            try
+            {
+                for (; lines < 1000; lines++)
+                    SafeFile.AppendLine(journal, line, rotateAtBytes: 1 << 20);
+            }
+            catch (IOException) { }
+
+            Assert.InRange(lines, 1, 999);
+            Assert.Equal(lines * (line.Length + 1), new FileInfo(journal).Length);
+            Assert.EndsWith("x\n", File.ReadAllText(journal), StringComparison.Ordinal);
+        }
+    }
+
+    [Fact]
+    public void A_rotation_that_fails_is_reported_once_and_the_journal_goes_on()
+    {
+        Directory.CreateDirectory(_folder["log.1"]);
+        var reports = new List<string>();
+        foreach (var line in new[] { "one", "two", "three", "four" })
+            SafeFile.AppendLine(_folder["log"], line, rotateAtBytes: 10, reports.Add);
+
+        Assert.Contains("is a folder", Assert.Single(reports));
+        Assert.Equal("one\ntwo\nthree\nfour\n", File.ReadAllText(_folder["log"]));
     }
 
     [Fact]
@@ -145,6 +229,12 @@ public sealed class StorageTests : IDisposable
         Assert.Equal(0.5f, read.Member("e").AsFloat());
         Assert.Null(read.Member("d").Member("inside"));
     }
+
+    // Other tests' refusals may wait beside these.
+    private static IEnumerable<string> RefusedOn(string folder) =>
+        SafeFile.RetryPending().Where(line => line.StartsWith(folder, StringComparison.Ordinal));
+
+    private static string Encoded(string name) => Convert.ToBase64String(System.Text.Encoding.Unicode.GetBytes(name));
 
     private TestEngine Launch() => new(options => options with { DataFolder = _folder.Path });
 }

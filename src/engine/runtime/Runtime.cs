@@ -14,6 +14,7 @@ public sealed partial class Runtime : IDisposable
     private static Runtime? _current;
 
     private readonly ConcurrentQueue<Action> _posted = new();
+    private SaveRetrier? _saveRetrier;
 
     public Runtime(RuntimeOptions options)
     {
@@ -29,6 +30,7 @@ public sealed partial class Runtime : IDisposable
         }
         catch
         {
+            _saveRetrier?.Dispose();
             Log.Clear();
             _current = null;
             throw;
@@ -96,6 +98,7 @@ public sealed partial class Runtime : IDisposable
         Scenes.Clear();
         Physics.Dispose();
         Preferences.Dispose();
+        _saveRetrier?.Dispose();
         Resources.Stop();
         Log.Clear();
         _current = null;
@@ -109,6 +112,7 @@ public sealed partial class Runtime : IDisposable
         Input.Clear();
         Screen.Resize(Options.ScreenWidth, Options.ScreenHeight);
         Preferences = new PreferenceStore(Options.DataFolder);
+        _saveRetrier = new SaveRetrier();
         Resources.Start(Options);
         Project = Resources.Require<ProjectSettings>(ProjectSettings.ResourcePath);
         Physics = new PhysicsSystem(Project);

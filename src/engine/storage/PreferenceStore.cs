@@ -9,7 +9,6 @@ public sealed class PreferenceStore : IDisposable
     public const string FileName = "preferences.json";
 
     private const int WriteDelayMilliseconds = 200;
-    private const int RetryDelayMilliseconds = 1000;
 
     private readonly Dictionary<string, Entry> _entries;
     private readonly string _path;
@@ -64,7 +63,7 @@ public sealed class PreferenceStore : IDisposable
         }
     }
 
-    /// <summary>Writes pending changes now. A failure is logged once and retried until the disk takes them.</summary>
+    /// <summary>Writes pending changes now. A failure is logged once; the file keeps them until the disk takes them.</summary>
     public void Flush()
     {
         lock (_fileGate)
@@ -81,8 +80,6 @@ public sealed class PreferenceStore : IDisposable
                 if (!_isFailing)
                     Log.Error($"[PreferenceStore.Flush] The preferences were not saved: {failure.Message}");
                 _isFailing = true;
-                lock (_entriesGate)
-                    MarkDirty(RetryDelayMilliseconds);
             }
         }
     }

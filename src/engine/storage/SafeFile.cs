@@ -6,12 +6,17 @@ namespace Quorral.Engine.Storage;
 
 /// <summary>
 /// File access that never loses what is on the disk: files are replaced atomically, damaged ones are kept aside, and
-/// one that could not be read is not written over. Safe on any thread; failures throw (see <see cref="IsFailure"/>).
+/// one that could not be read is not written over. A write that the disk refused is kept and tried again by
+/// <see cref="RetryPending"/>. Safe on any thread; failures throw (see <see cref="IsFailure"/>).
 /// </summary>
 public static class SafeFile
 {
+    private const string DraftEnding = ".tmp";
+
     private static readonly ConcurrentDictionary<string, bool> Protected = new();
     private static readonly ConcurrentDictionary<string, Lock> Gates = new();
+    private static readonly ConcurrentDictionary<string, byte[]> Pending = new();
+    private static readonly ConcurrentDictionary<string, bool> UnrotatedJournals = new();
 
     /// <summary>Whether an exception is the file system's refusal rather than a mistake in the code.</summary>
     public static bool IsFailure(Exception exception) => exception is IOException or UnauthorizedAccessException;
@@ -48,32 +53,60 @@ public static class SafeFile
     /// <summary>Replaces the file with UTF-8 text, whole or not at all.</summary>
     public static void Write(string path, string text) => Write(path, Encoding.UTF8.GetBytes(text));
 
-    /// <summary>Replaces the file, whole or not at all.</summary>
+    /// <summary>
+    /// Replaces the file, whole or not at all. When the disk refuses, the old file stays, the failure is thrown, and
+    /// the bytes are kept until a later write of the same file or <see cref="RetryPending"/> puts them on the disk.
+    /// </summary>
     public static void Write(string path, ReadOnlySpan<byte> bytes)
     {
         lock (GateOf(path))
         {
             if (Protected.ContainsKey(path))
                 throw new IOException($"{path} could not be read, so it is not overwritten.");
-
-            CreateFolderOf(path);
-            var draft = path + ".tmp";
             try
             {
-                using (var stream = new FileStream(draft, FileMode.Create, FileAccess.Write, FileShare.None, 0))
-                {
-                    stream.Write(bytes);
-                    stream.Flush(flushToDisk: true);
-                }
-                File.Move(draft, path, overwrite: true);
+                Replace(path, bytes);
+                Pending.TryRemove(path, out _);
             }
-            finally
+            catch (Exception failure) when (IsFailure(failure))
             {
-                // On a full disk a half-written draft holds the very space the next attempt needs.
-                if (File.Exists(draft))
-                    File.Delete(draft);
+                Pending[path] = bytes.ToArray();
+                throw Explained(path, failure);
             }
         }
+    }
+
+    /// <summary>
+    /// Writes again what the disk refused before. Answers a line for each file that is still refused; one that has
+    /// been read and found unreadable since is dropped, as it must not be overwritten.
+    /// </summary>
+    public static IReadOnlyList<string> RetryPending()
+    {
+        var refused = new List<string>();
+        foreach (var path in Pending.Keys)
+        {
+            lock (GateOf(path))
+            {
+                if (!Pending.TryGetValue(path, out var bytes))
+                    continue;
+                if (Protected.ContainsKey(path))
+                {
+                    Pending.TryRemove(path, out _);
+                    continue;
+                }
+                try
+                {
+                    Replace(path, bytes);
+                    Pending.TryRemove(path, out _);
+                    Log.Info($"[SafeFile.RetryPending] {path} is saved now.");
+                }
+                catch (Exception failure) when (IsFailure(failure))
+                {
+                    refused.Add($"{path}: {Explained(path, failure).Message}");
+                }
+            }
+        }
+        return refused;
     }
 
     /// <summary>
@@ -84,9 +117,7 @@ public static class SafeFile
     {
         lock (GateOf(path))
         {
-            var refuge = path + ".damaged";
-            for (var number = 2; Path.Exists(refuge); number++)
-                refuge = string.Create(CultureInfo.InvariantCulture, $"{path}.damaged-{number}");
+            var refuge = RefugeFor(path);
             try
             {
                 File.Move(path, refuge);
@@ -100,16 +131,105 @@ public static class SafeFile
         }
     }
 
-    /// <summary>Appends a line. A file that would outgrow the limit first becomes "path.1", replacing the last.</summary>
-    public static void AppendLine(string path, string line, long rotateAtBytes)
+    /// <summary>
+    /// Keeps a copy of a file whose values are about to be mended in place, and answers a sentence for the log that
+    /// says where it is. A file that cannot be copied is protected from writes instead, so the original stays.
+    /// </summary>
+    public static string KeepCopy(string path)
+    {
+        lock (GateOf(path))
+        {
+            var refuge = RefugeFor(path);
+            try
+            {
+                File.Copy(path, refuge);
+                return $"The file as it was is kept as {refuge}.";
+            }
+            catch (Exception failure) when (IsFailure(failure))
+            {
+                // A half copy is no copy, and it holds space that the saves need.
+                if (File.Exists(refuge))
+                    File.Delete(refuge);
+                Protected[path] = true;
+                return $"It could not be copied aside, so it is left as it is and not saved over: {failure.Message}";
+            }
+        }
+    }
+
+    /// <summary>
+    /// Appends a line whole or not at all. A file that would outgrow the limit first becomes "path.1", replacing the
+    /// last; when that fails, the line is still added and <paramref name="onRotationFailed"/> hears of it once.
+    /// </summary>
+    public static void AppendLine(string path, string line, long rotateAtBytes, Action<string>? onRotationFailed = null)
     {
         var bytes = Encoding.UTF8.GetBytes(line + "\n");
+        string? rotationFailure = null;
         lock (GateOf(path))
         {
             CreateFolderOf(path);
             if (new FileInfo(path) is { Exists: true } file && file.Length + bytes.Length > rotateAtBytes)
-                File.Move(path, path + ".1", overwrite: true);
-            File.AppendAllBytes(path, bytes);
+                rotationFailure = Rotate(path);
+            Append(path, bytes);
+        }
+        // Outside the gate, as whoever hears it may well write to this journal.
+        if (rotationFailure is not null)
+            onRotationFailed?.Invoke(rotationFailure);
+    }
+
+    private static string? Rotate(string path)
+    {
+        try
+        {
+            File.Move(path, path + ".1", overwrite: true);
+            UnrotatedJournals.TryRemove(path, out _);
+            return null;
+        }
+        catch (Exception failure) when (IsFailure(failure))
+        {
+            var reason = Explained(path + ".1", failure).Message;
+            return UnrotatedJournals.TryAdd(path, true)
+                ? $"{path} could not be moved to {path}.1, so it grows on: {reason}"
+                : null;
+        }
+    }
+
+    private static void Append(string path, byte[] bytes)
+    {
+        RemoveLink(path);
+        using var stream = new FileStream(path, FileMode.OpenOrCreate, FileAccess.Write, FileShare.Read, 0);
+        var length = stream.Seek(0, SeekOrigin.End);
+        try
+        {
+            stream.Write(bytes);
+        }
+        catch (Exception failure) when (IsFailure(failure))
+        {
+            // A full disk takes part of a line; cutting it back needs no space.
+            stream.SetLength(length);
+            throw;
+        }
+    }
+
+    private static void Replace(string path, ReadOnlySpan<byte> bytes)
+    {
+        CreateFolderOf(path);
+        var draft = path + DraftEnding;
+        try
+        {
+            // Whatever stands at the draft's name, a link planted there above all, goes: the draft is always new.
+            File.Delete(draft);
+            using (var stream = new FileStream(draft, FileMode.CreateNew, FileAccess.Write, FileShare.None, 0))
+            {
+                stream.Write(bytes);
+                stream.Flush(flushToDisk: true);
+            }
+            File.Move(draft, path, overwrite: true);
+        }
+        finally
+        {
+            // On a full disk a half-written draft holds the very space the next attempt needs.
+            if (File.Exists(draft))
+                File.Delete(draft);
         }
     }
 
@@ -131,9 +251,30 @@ public static class SafeFile
             {
                 // Its owner goes on with fresh data, which must not replace what the next launch may read again.
                 Protected[path] = true;
-                throw;
+                throw Explained(path, failure);
             }
         }
+    }
+
+    /// <summary>The file system's own words, or one plain sentence where they would mislead.</summary>
+    private static Exception Explained(string path, Exception failure) =>
+        Directory.Exists(path)
+            ? new IOException($"{path} is a folder, where a file should be; move the folder away.", failure)
+            : failure;
+
+    private static string RefugeFor(string path)
+    {
+        var refuge = path + ".damaged";
+        for (var number = 2; Path.Exists(refuge); number++)
+            refuge = string.Create(CultureInfo.InvariantCulture, $"{path}.damaged-{number}");
+        return refuge;
+    }
+
+    // Only the link goes: what it points at is not the game's.
+    private static void RemoveLink(string path)
+    {
+        if (new FileInfo(path).LinkTarget is not null)
+            File.Delete(path);
     }
 
     private static Lock GateOf(string path) => Gates.GetOrAdd(path, static _ => new Lock());

@@ -32,7 +32,12 @@ public sealed class EventJournal(string folder)
                 @event = eventName,
                 parameters = values,
             };
-            SafeFile.AppendLine(FilePath, JsonSerializer.Serialize(line, LineFormat), RotateAtBytes);
+            SafeFile.AppendLine(
+                FilePath,
+                JsonSerializer.Serialize(line, LineFormat),
+                RotateAtBytes,
+                failure => Log.Error($"[EventJournal.Write] {failure}")
+            );
         }
         catch (Exception failure) when (SafeFile.IsFailure(failure))
         {

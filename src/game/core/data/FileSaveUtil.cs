@@ -108,14 +108,12 @@ public static class FileSaveUtil
         }
         catch (Exception failure) when (SafeFile.IsFailure(failure) || failure is ArgumentException)
         {
-            LogFailure(operation, failure.Message, failure);
+            // The file system's refusal is the player's to mend, and its stack says nothing to them.
+            Log.Error($"[FileSaveUtil - {operation}] {failure.Message}");
             return false;
         }
     }
 
     private static void WarnOfNoData([CallerMemberName] string operation = "") =>
         Log.Warning($"[Varnwick.Core.FileSaveUtil.{operation}] 저장할 정보가 비어있습니다.");
-
-    private static void LogFailure(string operation, string message, Exception failure) =>
-        Log.Error($"[FileSaveUtil - {operation}] {message}\n\n{failure.StackTrace}");
 }

@@ -1,0 +1,19 @@
+namespace Quorral.Engine.Storage;
+
+/// <summary>
+/// Puts the writes that the disk refused on it once there is room: every second while the game runs, and a last time
+/// as it closes.
+/// </summary>
+internal sealed class SaveRetrier : IDisposable
+{
+    private static readonly TimeSpan Interval = TimeSpan.FromSeconds(1);
+
+    private readonly Timer _timer = new(_ => SafeFile.RetryPending(), null, Interval, Interval);
+
+    public void Dispose()
+    {
+        _timer.Dispose();
+        foreach (var refusal in SafeFile.RetryPending())
+            Log.Error($"[SaveRetrier] Not saved, as the disk still refuses it: {refusal}");
+    }
+}
