@@ -24,7 +24,7 @@ public static class FileSaveUtil
         if (string.IsNullOrEmpty(data))
             WarnOfNoData();
         data ??= "";
-        return Attempt(() => SafeFile.Write(path, useEncodeData ? ExtensionMethod.EncodeToBase64(data) : data));
+        return Attempt(fileName, () => SafeFile.Write(path, useEncodeData ? ExtensionMethod.EncodeToBase64(data) : data));
     }
 
     /// <summary>The file's text; "" when it is absent, unreadable or not validly encoded.</summary>
@@ -35,7 +35,7 @@ public static class FileSaveUtil
     )
     {
         string? text = null;
-        if (PathOf(fileName, useEncodeFileName) is not { } path || !Attempt(() => text = SafeFile.ReadText(path)))
+        if (PathOf(fileName, useEncodeFileName) is not { } path || !Attempt(fileName, () => text = SafeFile.ReadText(path)))
             return "";
         if (text is "")
         {
@@ -80,14 +80,14 @@ public static class FileSaveUtil
             return false;
         if (data is null)
             WarnOfNoData();
-        return data is not null && Attempt(() => SafeFile.Write(path, data));
+        return data is not null && Attempt(fileName, () => SafeFile.Write(path, data));
     }
 
     public static byte[]? LoadBytes(string? fileName, bool useEncodeFileName = DEFAULT_ENCODE_OPTION)
     {
         byte[]? bytes = null;
         if (PathOf(fileName, useEncodeFileName) is { } path)
-            Attempt(() => bytes = SafeFile.ReadBytes(path));
+            Attempt(fileName, () => bytes = SafeFile.ReadBytes(path));
         return bytes;
     }
 
@@ -99,7 +99,7 @@ public static class FileSaveUtil
         return null;
     }
 
-    private static bool Attempt(Action access, [CallerMemberName] string operation = "")
+    private static bool Attempt(string? fileName, Action access, [CallerMemberName] string operation = "")
     {
         try
         {
@@ -109,7 +109,7 @@ public static class FileSaveUtil
         catch (Exception failure) when (SafeFile.IsFailure(failure) || failure is ArgumentException)
         {
             // The file system's refusal is the player's to mend, and its stack says nothing to them.
-            Log.Error($"[FileSaveUtil - {operation}] {failure.Message}");
+            Log.Error($"[FileSaveUtil - {operation}] \"{fileName}\": {failure.Message}");
             return false;
         }
     }
