@@ -131,6 +131,20 @@ public sealed class StorageTests : IDisposable
     }
 
     [Fact]
+    public void A_journal_that_is_a_link_is_begun_again_in_the_folder()
+    {
+        using var outside = new TempFolder();
+        outside.Write("victim", "not the game's");
+        File.CreateSymbolicLink(_folder["log"], outside["victim"]);
+
+        SafeFile.AppendLine(_folder["log"], "one", rotateAtBytes: 1 << 20);
+
+        Assert.Equal("not the game's", File.ReadAllText(outside["victim"]));
+        Assert.Null(new FileInfo(_folder["log"]).LinkTarget);
+        Assert.Equal("one\n", File.ReadAllText(_folder["log"]));
+    }
+
+    [Fact]
     public void A_data_folder_takes_one_launch_at_a_time()
     {
         using (var first = DataFolderLock.TryAcquire(_folder["new"]))
@@ -191,7 +205,7 @@ public sealed class StorageTests : IDisposable
         Preferences.SetInt("stage", 4);
         Preferences.Flush();
         Preferences.Flush();
-        Assert.Single(engine.Errors);
+        Assert.Contains(".tmp is a folder", Assert.Single(engine.Errors), StringComparison.Ordinal);
 
         Directory.Delete(PreferenceFile + ".tmp");
         Assert.True(SpinWait.SpinUntil(() => File.Exists(PreferenceFile), TimeSpan.FromSeconds(30)));

@@ -258,8 +258,8 @@ public static class SafeFile
 
     /// <summary>The file system's own words, or one plain sentence where they would mislead.</summary>
     private static Exception Explained(string path, Exception failure) =>
-        Directory.Exists(path)
-            ? new IOException($"{path} is a folder, where a file should be; move the folder away.", failure)
+        new[] { path, path + DraftEnding }.FirstOrDefault(Directory.Exists) is { } folder
+            ? new IOException($"{folder} is a folder, where a file should be; move the folder away.", failure)
             : failure;
 
     private static string RefugeFor(string path)
