@@ -24,7 +24,10 @@ public static class FileSaveUtil
         if (string.IsNullOrEmpty(data))
             WarnOfNoData();
         data ??= "";
-        return Attempt(fileName, () => SafeFile.Write(path, useEncodeData ? ExtensionMethod.EncodeToBase64(data) : data));
+        return Attempt(
+            fileName,
+            () => SafeFile.Write(path, useEncodeData ? ExtensionMethod.EncodeToBase64(data) : data)
+        );
     }
 
     /// <summary>The file's text; "" when it is absent, unreadable or not validly encoded.</summary>
@@ -35,7 +38,10 @@ public static class FileSaveUtil
     )
     {
         string? text = null;
-        if (PathOf(fileName, useEncodeFileName) is not { } path || !Attempt(fileName, () => text = SafeFile.ReadText(path)))
+        if (
+            PathOf(fileName, useEncodeFileName) is not { } path
+            || !Attempt(fileName, () => text = SafeFile.ReadText(path))
+        )
             return "";
         if (text is "")
         {
