@@ -1,7 +1,11 @@
 namespace Quorral.Desktop;
 
 /// <summary>What the player asked for on the command line.</summary>
-public sealed record LaunchOptions(string DataFolder, PixelSize? Size, bool IsDevelopment)
+/// <param name="DataFolder">A full path.</param>
+/// <param name="IsDataFolderGiven">Whether it was named with --data-dir, rather than left to the system.</param>
+/// <param name="Size">The window's, when one was asked for.</param>
+/// <param name="IsDevelopment">Whether the development build was asked for.</param>
+public sealed record LaunchOptions(string DataFolder, bool IsDataFolderGiven, PixelSize? Size, bool IsDevelopment)
 {
     public const string Help = """
         Quorral: run, steer, and grow on every enemy weaker than you.
@@ -28,11 +32,13 @@ public sealed record LaunchOptions(string DataFolder, PixelSize? Size, bool IsDe
 
     public static LaunchOptions From(Arguments arguments)
     {
-        var folder = arguments.TakeOption("--data-dir") ?? DefaultDataFolder;
+        var given = arguments.TakeOption("--data-dir");
+        var folder = given ?? DefaultDataFolder;
         if (string.IsNullOrWhiteSpace(folder))
             throw new LaunchException("--data-dir needs a folder");
         var options = new LaunchOptions(
             Path.GetFullPath(folder),
+            given is not null,
             arguments.TakeSize("--size"),
             arguments.TakeFlag("--dev")
         );

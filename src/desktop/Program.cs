@@ -22,11 +22,8 @@ internal static class Program
 
     private static void Play(LaunchOptions options)
     {
-        using var claim =
-            DataFolderLock.TryAcquire(options.DataFolder)
-            ?? throw new LaunchException(
-                $"already running on {options.DataFolder}; close it or give another --data-dir"
-            );
+        // Before the window, so that a folder that cannot be used is told of even where there is no display.
+        using var claim = DataFolderClaim.Take(options.DataFolder, options.IsDataFolderGiven);
         using var window = GlWindow.Open(options.Size);
         using var controllers = new Controllers();
         using var runtime = new Runtime(RuntimeOptionsFor(options, window.Viewport));

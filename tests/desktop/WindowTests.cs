@@ -77,6 +77,35 @@ public sealed class WindowTests
         AssertFails("already running", "--data-dir", folder.Path);
     }
 
+    // No display is given: the folder must be turned away before a window is tried.
+    [Theory]
+    [InlineData("file", "is a file; it needs a folder", "", false)]
+    [InlineData("file/sub", "lies under {0}, which is a file; it needs a folder", "file", false)]
+    [InlineData("lock-is-a-folder", "has a folder at {0}, where its lock", "lock-is-a-folder/.lock", false)]
+    [InlineData("shut/sub", "cannot be used (Access to the path '{0}' is denied)", "shut/sub", true)]
+    [InlineData("shut", "cannot be used (Access to the path '{0}' is denied)", "shut/.lock.probe", true)]
+    public void AFolderThatCannotBeUsedIsNamedInOneLine(string place, string reason, string named, bool needsRights)
+    {
+        var isUnguarded = OperatingSystem.IsWindows() || Environment.IsPrivilegedProcess;
+        Assert.SkipWhen(needsRights && isUnguarded, "Here permissions do not hold the game back");
+        using var folder = new TempFolder();
+        folder.Write("file", "");
+        Directory.CreateDirectory(folder["lock-is-a-folder/.lock"]);
+        // Used before and then made read-only, so that its lock file is there already and opens without writing.
+        folder.Write("shut/.lock", "");
+        SetMode(folder["shut"], UnixFileMode.UserRead | UnixFileMode.UserExecute);
+        try
+        {
+            var line = FailureLine(["--data-dir", folder[place]], display: null, new Dictionary<string, string>());
+            Assert.StartsWith($"Quorral: --data-dir {Path.GetFullPath(folder[place])} ", line);
+            Assert.Contains(reason.Replace("{0}", Path.GetFullPath(folder[named]), StringComparison.Ordinal), line);
+        }
+        finally
+        {
+            SetMode(folder["shut"], UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
+        }
+    }
+
     [Fact]
     public void WithoutOpenGl33ItSaysSoInOneLine()
     {
@@ -96,12 +125,25 @@ public sealed class WindowTests
         string[] arguments,
         string? display,
         IReadOnlyDictionary<string, string> environment
+    ) => Assert.Contains(reason, FailureLine(arguments, display, environment));
+
+    /// <summary>The one line that a launch which must fail prints.</summary>
+    private static string FailureLine(
+        string[] arguments,
+        string? display,
+        IReadOnlyDictionary<string, string> environment
     )
     {
         using var game = Launched.Own(display, environment, "Quorral", arguments);
         var (exitCode, errors) = game.WaitForExit();
         Assert.Equal(1, exitCode);
-        Assert.Contains(reason, Assert.Single(errors.Trim().Split('\n')));
+        return Assert.Single(errors.Trim().Split('\n'));
+    }
+
+    private static void SetMode(string path, UnixFileMode mode)
+    {
+        if (!OperatingSystem.IsWindows())
+            File.SetUnixFileMode(path, mode);
     }
 
     private static Launched OpenShowcase(VirtualDisplay display, Dictionary<string, string>? environment = null)

@@ -3,6 +3,9 @@ namespace Quorral.Engine.Storage;
 /// <summary>A claim on a data folder, so that two launches never overwrite each other's saves.</summary>
 public sealed class DataFolderLock : IDisposable
 {
+    /// <summary>The name of the file in the folder that is held for the claim.</summary>
+    public const string FileName = ".lock";
+
     // The system drops the lock with the process, so a crash never leaves a stale claim.
     private readonly FileStream _file;
 
@@ -10,20 +13,47 @@ public sealed class DataFolderLock : IDisposable
 
     /// <summary>
     /// Claims the folder, creating it if need be; null while another launch holds it. A folder that cannot be used at
-    /// all throws the file system's own exception.
+    /// all, made or written in, throws the file system's own exception.
     /// </summary>
     public static DataFolderLock? TryAcquire(string folder)
     {
         Directory.CreateDirectory(folder);
-        var path = Path.Combine(folder, ".lock");
+        var path = Path.Combine(folder, FileName);
+        DataFolderLock claim;
         try
         {
-            return new DataFolderLock(new FileStream(path, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None));
+            claim = new DataFolderLock(new FileStream(path, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None));
         }
         catch (IOException) when (File.Exists(path))
         {
             return null;
         }
+
+        try
+        {
+            ProveWritable(path);
+            return claim;
+        }
+        catch
+        {
+            claim.Dispose();
+            throw;
+        }
+    }
+
+    // A lock file that is already there opens without the right to write, so a folder that has since become read-only
+    // would pass, and every save would then be lost.
+    private static void ProveWritable(string lockPath)
+    {
+        const int Unbuffered = 1;
+        using var probe = new FileStream(
+            lockPath + ".probe",
+            FileMode.Create,
+            FileAccess.Write,
+            FileShare.None,
+            Unbuffered,
+            FileOptions.DeleteOnClose
+        );
     }
 
     public void Dispose() => _file.Dispose();

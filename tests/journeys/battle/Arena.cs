@@ -25,7 +25,8 @@ internal static class Arena
     public static Launch Enter(string[] pieces, LaunchPlan? plan = null)
     {
         var wave = $"from: Prefabs/EnemyWave/Worlds/Meadow\nlength: 0\nchildren: [{string.Join(", ", pieces)}]";
-        var game = new Launch((plan ?? new LaunchPlan()) with { Wave = "Arena", Content = [("Arena.yaml", wave)] });
+        plan ??= new LaunchPlan();
+        var game = new Launch(plan with { Wave = "Arena", Content = [("Arena.yaml", wave), .. plan.Content] });
         game.WaitForLobby();
         return game;
     }

@@ -3,6 +3,7 @@ using Quorral.Engine.UI;
 using Quorral.Ingame;
 using Quorral.Platform;
 using Quorral.ShadowReward;
+using Varnwick.Core;
 using Varnwick.Statics;
 using static Quorral.Journeys.PrizeRun;
 using static Varnwick.Statics.EShopMainCategory;
@@ -74,6 +75,29 @@ public sealed class SilhouetteTests
         game.LeaveShop();
 
         game.AssertWon(Skin, 16);
+    }
+
+    [Fact]
+    public void A_refused_silhouette_goes_on_to_the_next_stage_when_the_shop_cannot_open()
+    {
+        var plan = new LaunchPlan
+        {
+            Remote = [("SR_INC_VAL", "100")],
+            Content = [("Scenes/Shop.yaml", "NoSuchBehaviour: {}")],
+        };
+        using var game = Arena.Enter([Arena.Floor, Finish], plan);
+        game.FinishStage(until: Popup);
+
+        game.DoubleTap($"{Popup}/BTN_NoThanks");
+        game.WaitForLobby();
+
+        Assert.Equal(2, game.Read(() => User.Stage));
+        Assert.Equal(
+            """{"rds":[ {"i":"1", "v":"100", "m":"100", "u":"0"}, {"i":"2", "v":"0", "m":"100", "u":"0"} ]}""",
+            game.FileText(Progress)
+        );
+        Assert.All(game.Errors, error => Assert.Contains("Shop", error));
+        Assert.NotEmpty(game.Errors);
     }
 
     [Theory]

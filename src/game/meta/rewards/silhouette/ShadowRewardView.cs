@@ -127,13 +127,18 @@ public sealed partial class ShadowRewardView : ShadowRewardView_Base
         BTN_NoThanks.Owner.SetActive(false);
     }
 
-    // The scene changes, so the popup stays as it is and nobody is called back.
+    // The scene changes, so the popup stays as it is and nobody is called back. A shop that cannot open must not hold
+    // the game up: the popup closes as from any other refusal, and the full silhouette waits in the shop all the same.
     private void LeaveForShop()
     {
         _model = null;
         _lockedButtons = true;
         ObjectPoolingManager.Instance.ResetAllPooledObjects();
-        ShopHelper.ShowShop(_info.ItemTypeEnum, _info.ItemId);
+        if (ShopHelper.ShowShop(_info.ItemTypeEnum, _info.ItemId))
+            return;
+
+        _lockedButtons = false;
+        Hide();
     }
 
     private void Hide()
