@@ -147,6 +147,23 @@ public sealed class StorageTests : IDisposable
         Assert.Equal("one\n", File.ReadAllText(_folder["log"]));
     }
 
+    [Theory]
+    [InlineData(".lock")]
+    [InlineData(".lock.probe")]
+    public void Claiming_a_folder_goes_through_no_link_planted_in_it(string name)
+    {
+        using var outside = new TempFolder();
+        outside.Write("victim", "not the game's");
+        File.CreateSymbolicLink(_folder[name], outside["victim"]);
+        File.CreateSymbolicLink(_folder[name == ".lock" ? ".lock.probe" : ".lock"], outside["absent"]);
+
+        using (var claim = DataFolderLock.TryAcquire(_folder.Path))
+            Assert.NotNull(claim);
+
+        Assert.Equal("not the game's", File.ReadAllText(outside["victim"]));
+        Assert.False(File.Exists(outside["absent"]));
+    }
+
     [Fact]
     public void A_data_folder_takes_one_launch_at_a_time()
     {

@@ -19,6 +19,9 @@ public sealed class DataFolderLock : IDisposable
     {
         Directory.CreateDirectory(folder);
         var path = Path.Combine(folder, FileName);
+        // A link planted here would have the claim make or hold a file outside the folder.
+        if (new FileInfo(path).LinkTarget is not null)
+            File.Delete(path);
         DataFolderLock claim;
         try
         {
@@ -46,9 +49,12 @@ public sealed class DataFolderLock : IDisposable
     private static void ProveWritable(string lockPath)
     {
         const int Unbuffered = 1;
+        var probePath = lockPath + ".probe";
+        // Made afresh, never through whatever stands at its name.
+        File.Delete(probePath);
         using var probe = new FileStream(
-            lockPath + ".probe",
-            FileMode.Create,
+            probePath,
+            FileMode.CreateNew,
             FileAccess.Write,
             FileShare.None,
             Unbuffered,
