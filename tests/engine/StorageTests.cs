@@ -24,7 +24,10 @@ public sealed class StorageTests : IDisposable
 
             Assert.Contains("No space", Assert.Throws<IOException>(() => SafeFile.Write(save, "new")).Message);
             Assert.Throws<IOException>(() => SafeFile.Write(save, new string('x', 8192)));
-            Assert.Equal(new[] { disk["filler"], save }.Order(StringComparer.Ordinal), Directory.GetFiles(disk.Path).Order(StringComparer.Ordinal));
+            Assert.Equal(
+                new[] { disk["filler"], save }.Order(StringComparer.Ordinal),
+                Directory.GetFiles(disk.Path).Order(StringComparer.Ordinal)
+            );
             Assert.Equal("old", File.ReadAllText(save));
             Assert.Single(RefusedOn(disk.Path));
 
