@@ -68,7 +68,7 @@ public static partial class User
             return FileSaveUtil.Save(FileName, Json.WriteRecord(this));
         }
 
-        // The values that the accessors keep in a range; no other field can break the game.
+        // The values that the accessors keep in a range. The equipment waits for the tables: see ForgetUnknownEquipment.
         private bool Mend(ValueMender mender)
         {
             stage = mender.AtLeast(stage, 1, nameof(stage));

@@ -11,7 +11,7 @@ public static partial class User
 
     /// <summary>
     /// The longest balance text that is read. Play never changes the balance, so a real one is short; a longer one
-    /// is damaged, as parsing and formatting a number grow with the square of its length.
+    /// is damaged, as the time to parse and format a number grows much faster than its length.
     /// </summary>
     public const int LongestBalanceText = 20_000;
 
@@ -41,8 +41,8 @@ public static partial class User
             return;
         }
         var mender = new ValueMender(FILENAME_BIGCOIN, () => FileSaveUtil.KeepCopy(FILENAME_BIGCOIN));
-        _bigCoinText = mender.Replace("the balance", saved.Text, "0");
-        FileSaveUtil.Save(FILENAME_BIGCOIN, _bigCoinText, USE_ENCODE_BIGCOIN, USE_ENCODE_BIGCOIN);
+        mender.Replace("the balance", saved.Text, _bigCoin);
+        FileSaveUtil.Save(FILENAME_BIGCOIN, "0", USE_ENCODE_BIGCOIN, USE_ENCODE_BIGCOIN);
     }
 
     /// <summary>

@@ -19,8 +19,8 @@ public static partial class UserData
     ];
 
     /// <summary>
-    /// At the start, before anything is saved: brings each counter that play cannot have left out of its range back
-    /// into it, with a copy of the file as it was kept beside it.
+    /// At the start, before anything is saved: a value out of its range, which play cannot give, is brought back to
+    /// the nearest in it, and the file as it was is copied aside.
     /// </summary>
     public static void MendRanges()
     {
