@@ -89,6 +89,28 @@ public sealed class StorageTests : IDisposable
     }
 
     [Fact]
+    public void A_file_larger_than_any_save_is_damaged_unread_and_a_fresh_one_takes_its_place()
+    {
+        var path = PreferenceFile;
+        File.WriteAllBytes(path, new byte[SafeFile.LargestFileBytes]);
+        Assert.Equal(SafeFile.LargestFileBytes, SafeFile.ReadBytes(path)!.Length);
+
+        // One byte more is not read, and so not written over, until it has been kept aside.
+        File.AppendAllText(path, " ");
+        Assert.Throws<OversizedFileException>(() => SafeFile.ReadText(path));
+        Assert.Throws<IOException>(() => SafeFile.Write(path, "{}"));
+        using (var engine = Launch())
+        {
+            Assert.False(Preferences.Has("a"));
+            Assert.Contains("is damaged. It holds 4194305 bytes", Assert.Single(engine.Errors));
+            Preferences.SetInt("a", 1);
+        }
+
+        Assert.Equal(SafeFile.LargestFileBytes + 1, new FileInfo(path + ".damaged").Length);
+        Assert.Contains("\"a\": 1", File.ReadAllText(path));
+    }
+
+    [Fact]
     public void Appending_rotates_before_the_limit()
     {
         foreach (var line in new[] { "one", "two", "three" })

@@ -28,6 +28,8 @@ public sealed class ArchitectureTests
         "App -> DeviceInstallationInfo",
         "App -> SessionTimeTracker",
         "App -> UMPHelper",
+        // The saved counters are mended before anything can save them.
+        "App -> UserData",
         "Loader -> AdManager",
         "Loader -> AdTestUI",
         "Loader -> Analytics",

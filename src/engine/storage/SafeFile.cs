@@ -11,6 +11,12 @@ namespace Quorral.Engine.Storage;
 /// </summary>
 public static class SafeFile
 {
+    /// <summary>
+    /// The most that a file is read to: hundreds of times what the largest save holds, and still read and parsed in
+    /// well under a second. A larger one is not read, but refused with an <see cref="OversizedFileException"/>.
+    /// </summary>
+    public const long LargestFileBytes = 4 << 20;
+
     private const string DraftEnding = ".tmp";
 
     private static readonly ConcurrentDictionary<string, bool> Protected = new();
@@ -21,16 +27,16 @@ public static class SafeFile
     /// <summary>Whether an exception is the file system's refusal rather than a mistake in the code.</summary>
     public static bool IsFailure(Exception exception) => exception is IOException or UnauthorizedAccessException;
 
-    /// <summary>The file's UTF-8 text, or null when there is no such file.</summary>
+    /// <summary>The file's UTF-8 text, or null when there is no such file. See <see cref="LargestFileBytes"/>.</summary>
     public static string? ReadText(string path) => Read(path, File.ReadAllText);
 
-    /// <summary>The file's bytes, or null when there is no such file.</summary>
+    /// <summary>The file's bytes, or null when there is no such file. See <see cref="LargestFileBytes"/>.</summary>
     public static byte[]? ReadBytes(string path) => Read(path, File.ReadAllBytes);
 
     /// <summary>
     /// Reads and parses a file without throwing; null when it is absent, unreadable or damaged. The last two are
-    /// logged. A file is damaged, and kept aside, when it is empty (as a crash of the disk can leave one) or when
-    /// <paramref name="parse"/> answers null.
+    /// logged. A file is damaged, and kept aside, when it is empty (as a crash of the disk can leave one), too large
+    /// or when <paramref name="parse"/> answers null.
     /// </summary>
     public static T? Load<T>(string path, Func<string, T?> parse)
         where T : class
@@ -42,6 +48,10 @@ public static class SafeFile
             if (text.Length > 0 && parse(text) is { } value)
                 return value;
             Log.Error($"[SafeFile.Load] {path} is damaged. {SetAside(path)}");
+        }
+        catch (OversizedFileException failure)
+        {
+            Log.Error($"[SafeFile.Load] {path} is damaged. {failure.Message} {SetAside(path)}");
         }
         catch (Exception failure) when (IsFailure(failure))
         {
@@ -121,6 +131,8 @@ public static class SafeFile
             try
             {
                 File.Move(path, refuge);
+                // Whatever kept the name from writes is safe now, and a fresh file may take it.
+                Protected.TryRemove(path, out _);
                 return $"It was kept aside as {refuge}.";
             }
             catch (Exception failure) when (IsFailure(failure))
@@ -241,6 +253,9 @@ public static class SafeFile
             Protected.TryRemove(path, out _);
             try
             {
+                // A folder has no length here, and is refused by the read below with the words that name it.
+                if (new FileInfo(path) is { Exists: true, Length: > LargestFileBytes } file)
+                    throw new OversizedFileException(file.Length);
                 return read(path);
             }
             catch (Exception failure) when (failure is FileNotFoundException or DirectoryNotFoundException)

@@ -102,6 +102,32 @@ public sealed class UserTests
             Assert.All(engine.Errors, error => Assert.Matches(@"^\[FileSaveUtil - Load\] .*kept aside", error));
         });
 
+    [Theory]
+    [InlineData(User.LongestBalanceText, true)]
+    [InlineData(User.LongestBalanceText + 1, false)]
+    public void A_balance_too_long_to_be_real_is_damaged_and_a_real_one_is_saved_as_it_was_read(
+        int digits,
+        bool isReal
+    ) =>
+        new FreshProcess().Run(engine =>
+        {
+            // A leading zero, which formatting would drop, shows that the text is saved as it was read.
+            var content = Encode("0" + new string('9', digits - 1));
+            File.WriteAllText(BigCoinPath, content);
+
+            User.Init();
+            User.Stage = 2;
+            User.Save();
+
+            Assert.Equal(isReal ? BigInteger.Pow(10, digits - 1) - 1 : 0, User.BigCoin);
+            Assert.Equal(isReal ? content : Encode("0"), File.ReadAllText(BigCoinPath));
+            Assert.Equal(
+                isReal ? [] : [content],
+                Directory.GetFiles(Host.DataFolder, "*.damaged").Select(File.ReadAllText)
+            );
+            Assert.Equal(isReal ? 0 : 1, engine.Errors.Count);
+        });
+
     [Fact]
     public void A_record_that_cannot_be_read_is_never_overwritten() =>
         new FreshProcess().Run(engine =>

@@ -1,4 +1,5 @@
 using System.Text;
+using Quorral.Engine.Storage;
 using Varnwick.Core;
 
 namespace Quorral.Journeys;
@@ -32,12 +33,16 @@ public sealed class DamagedSaveTests
         Truncated,
         Emptied,
         Scrambled,
+
+        // Its content followed by more spaces than any file may hold, which neither Base64 nor JSON would mind.
+        Inflated,
     }
 
     [Theory]
     [InlineData(Damage.Truncated)]
     [InlineData(Damage.Emptied)]
     [InlineData(Damage.Scrambled)]
+    [InlineData(Damage.Inflated)]
     public void Each_damaged_file_is_reported_and_kept_aside_and_the_rest_survive(Damage damage)
     {
         using var played = new TempFolder();
@@ -139,6 +144,7 @@ public sealed class DamagedSaveTests
         {
             Damage.Truncated => bytes[..(bytes.Length / 2)],
             Damage.Emptied => [],
+            Damage.Inflated => [.. bytes, .. Enumerable.Repeat((byte)' ', (int)SafeFile.LargestFileBytes)],
             _ => Scrambled(Math.Max(16, bytes.Length)),
         };
 

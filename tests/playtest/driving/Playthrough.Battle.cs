@@ -24,7 +24,7 @@ public sealed partial class Playthrough
     public void SkipStage()
     {
         var battle = Battle!;
-        PlayerDataManager.Shared!.curStageNum++;
+        PlayerDataManager.Shared!.AdvanceStage();
         User.Save();
         battle.RestartBattle();
         WaitUntil(() => battle.IsDestroyed, "the next stage");

@@ -1,3 +1,4 @@
+using Quorral.Common;
 using Varnwick.Ads;
 using Varnwick.Statics;
 
@@ -43,6 +44,7 @@ public sealed partial class App
         IsWaitingUMPProc = true;
         UMPHelper.RunUMPProc(() => IsWaitingUMPProc = false);
         User.Init();
+        UserData.MendRanges();
         Screen.TargetFrameRate = TargetFrameRate;
         StartErrorRelay();
     }
@@ -126,8 +128,10 @@ public sealed partial class App
         Helper.Load(result => succeeded = result);
         while (succeeded is null)
             yield return null;
-        if (succeeded.Value)
-            DataBase.SetInitialized();
+        if (!succeeded.Value)
+            yield break;
+        DataBase.SetInitialized();
+        User.ForgetUnknownEquipment();
     }
 
     private static IEnumerator Co_StartAds()

@@ -30,17 +30,16 @@ public static class FileSaveUtil
         );
     }
 
-    /// <summary>The file's text; "" when it is absent, unreadable or not validly encoded.</summary>
+    /// <summary>The file's text; "" when it is absent, unreadable, too large or not validly encoded.</summary>
     public static string Load(
         string? fileName,
         bool useEncodeFileName = DEFAULT_ENCODE_OPTION,
         bool useEncodeData = DEFAULT_ENCODE_OPTION
     )
     {
-        string? text = null;
         if (
             PathOf(fileName, useEncodeFileName) is not { } path
-            || !Attempt(fileName, () => text = SafeFile.ReadText(path))
+            || Read(path, fileName, SafeFile.ReadText) is not { } text
         )
             return "";
         if (text is "")
@@ -51,7 +50,7 @@ public static class FileSaveUtil
         }
         try
         {
-            return useEncodeData ? ExtensionMethod.DecodeFromBase64(text ?? "") : text ?? "";
+            return useEncodeData ? ExtensionMethod.DecodeFromBase64(text) : text;
         }
         catch (FormatException)
         {
@@ -76,6 +75,13 @@ public static class FileSaveUtil
         return null;
     }
 
+    /// <summary>
+    /// Keeps a copy of a file whose values are about to be mended in place, and answers a sentence for the log, as
+    /// <see cref="SafeFile.KeepCopy"/> does.
+    /// </summary>
+    public static string KeepCopy(string fileName) =>
+        PathOf(fileName, DEFAULT_ENCODE_OPTION) is { } path ? SafeFile.KeepCopy(path) : "";
+
     /// <summary>Loads a document that is one JSON object, as <see cref="LoadDocument"/> does.</summary>
     public static JsonObject? LoadJson(string fileName) =>
         LoadDocument(fileName, text => Json.Parse(text) as JsonObject);
@@ -89,19 +95,40 @@ public static class FileSaveUtil
         return data is not null && Attempt(fileName, () => SafeFile.Write(path, data));
     }
 
-    public static byte[]? LoadBytes(string? fileName, bool useEncodeFileName = DEFAULT_ENCODE_OPTION)
-    {
-        byte[]? bytes = null;
-        if (PathOf(fileName, useEncodeFileName) is { } path)
-            Attempt(fileName, () => bytes = SafeFile.ReadBytes(path));
-        return bytes;
-    }
+    public static byte[]? LoadBytes(string? fileName, bool useEncodeFileName = DEFAULT_ENCODE_OPTION) =>
+        PathOf(fileName, useEncodeFileName) is { } path ? Read(path, fileName, SafeFile.ReadBytes) : null;
 
     private static string? PathOf(string? fileName, bool encode, [CallerMemberName] string operation = "")
     {
         if (!string.IsNullOrEmpty(fileName))
             return $"{Host.DataFolder}/{(encode ? ExtensionMethod.EncodeToBase64(fileName) : fileName)}";
         Log.Error($"[Varnwick.Core.FileSaveUtil.{operation}] 파일명이 비어있습니다.");
+        return null;
+    }
+
+    /// <summary>The file's content, or null when it is absent or was not read; a file too large for a save is damaged.</summary>
+    private static T? Read<T>(
+        string path,
+        string? fileName,
+        Func<string, T?> read,
+        [CallerMemberName] string operation = ""
+    )
+        where T : class
+    {
+        try
+        {
+            return read(path);
+        }
+        catch (OversizedFileException failure)
+        {
+            Log.Error(
+                $"[FileSaveUtil - {operation}] \"{fileName}\" is damaged. {failure.Message} {SafeFile.SetAside(path)}"
+            );
+        }
+        catch (Exception failure) when (SafeFile.IsFailure(failure) || failure is ArgumentException)
+        {
+            Log.Error($"[FileSaveUtil - {operation}] \"{fileName}\": {failure.Message}");
+        }
         return null;
     }
 

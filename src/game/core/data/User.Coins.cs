@@ -5,6 +5,9 @@ public static partial class User
 {
     private static BigInteger _bigCoin;
 
+    // The balance's text as it was read or last formatted; null when it is to be formatted again.
+    private static string? _bigCoinText;
+
     /// <summary>Raised with the new balance on every write of <see cref="Coin"/>, changed or not.</summary>
     public static Signal<int> OnChangedCoinEvent { get; set; } = new();
 
@@ -27,6 +30,7 @@ public static partial class User
         set
         {
             _bigCoin = BigInteger.Max(value, 0);
+            _bigCoinText = null;
             _dirty = true;
             OnChangeBigCoinEvent.Raise(_bigCoin);
         }

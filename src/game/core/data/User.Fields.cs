@@ -9,7 +9,7 @@ public static partial class User
     /// <summary>When the last interstitial or rewarded video closed; not saved.</summary>
     public static DateTime LastAdTime { get; set; }
 
-    /// <summary>The stage to play next. The one accessor that may be read before <see cref="Init"/>.</summary>
+    /// <summary>The stage to play next, 1 or more. The one accessor that may be read before <see cref="Init"/>.</summary>
     public static int Stage
     {
         get
@@ -18,7 +18,7 @@ public static partial class User
                 Init();
             return Record.stage;
         }
-        set => Edit().stage = value;
+        set => Edit().stage = Math.Max(value, 1);
     }
 
     public static bool NoAds

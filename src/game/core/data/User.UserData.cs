@@ -40,14 +40,22 @@ public static partial class User
         public int roundCoin;
         public bool isOnOpenAppAds;
 
-        /// <summary>The saved record, or else a fresh one, which is saved at once.</summary>
-        public static UserData LoadFromLocal()
+        /// <summary>A mender for the record's file, which keeps one copy of it however many values it mends.</summary>
+        public static ValueMender Mender() => new(FileName, () => FileSaveUtil.KeepCopy(FileName));
+
+        /// <summary>
+        /// The saved record, or else a fresh one, which is saved at once. Values that play cannot give are mended
+        /// by <paramref name="mender"/>, and the mended record is saved at once too.
+        /// </summary>
+        public static UserData LoadFromLocal(ValueMender mender)
         {
             if (FileSaveUtil.LoadDocument(FileName, Json.ReadRecord<UserData>) is not { } record)
             {
                 record = new UserData();
                 record.SaveToLocal();
             }
+            else if (record.Mend(mender))
+                record.SaveToLocal();
             if (record.banner_total_cnt is null or [])
                 record.InitCPBannerInfo();
             return record;
@@ -58,6 +66,16 @@ public static partial class User
         {
             updateTime = Now();
             return FileSaveUtil.Save(FileName, Json.WriteRecord(this));
+        }
+
+        // The values that the accessors keep in a range. The equipment waits for the tables: see ForgetUnknownEquipment.
+        private bool Mend(ValueMender mender)
+        {
+            stage = mender.AtLeast(stage, 1, nameof(stage));
+            coin = mender.AtLeast(coin, 0, nameof(coin));
+            key = mender.AtLeast(key, 0, nameof(key));
+            roundCoin = mender.AtLeast(roundCoin, 0, nameof(roundCoin));
+            return mender.HasMended;
         }
 
         public void InitCPBannerInfo()

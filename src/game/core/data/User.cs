@@ -1,4 +1,5 @@
 using System.Globalization;
+using Varnwick.Statics;
 
 namespace Varnwick.Core;
 
@@ -8,7 +9,16 @@ public static partial class User
     public const string FILENAME_BIGCOIN = "UserData_BigCoin";
     public const bool USE_ENCODE_BIGCOIN = true;
 
+    /// <summary>
+    /// The longest balance text that is read. Play never changes the balance, so a real one is short; a longer one
+    /// is damaged, as the time to parse and format a number grows much faster than its length.
+    /// </summary>
+    public const int LongestBalanceText = 20_000;
+
+    private const int NothingChosen = -1;
+
     private static UserData? _data;
+    private static ValueMender? _mender;
     private static bool _dirty;
 
     // A static constructor runs at first use exactly, which is when ad pacing starts to count.
@@ -21,8 +31,32 @@ public static partial class User
     /// <summary>Loads the record unless it is loaded, and reads the big-coin balance anew.</summary>
     public static void Init()
     {
-        _data ??= UserData.LoadFromLocal();
-        _bigCoin = FileSaveUtil.LoadDocument(FILENAME_BIGCOIN, ParseBigCoin) is BigInteger balance ? balance : 0;
+        _data ??= UserData.LoadFromLocal(_mender = UserData.Mender());
+        (_bigCoin, _bigCoinText) = (0, null);
+        if (FileSaveUtil.LoadDocument(FILENAME_BIGCOIN, ParseBigCoin) is not SavedBalance saved)
+            return;
+        if (saved.Value >= 0)
+        {
+            (_bigCoin, _bigCoinText) = (saved.Value, saved.Text);
+            return;
+        }
+        var mender = new ValueMender(FILENAME_BIGCOIN, () => FileSaveUtil.KeepCopy(FILENAME_BIGCOIN));
+        mender.Replace("the balance", saved.Text, _bigCoin);
+        FileSaveUtil.Save(FILENAME_BIGCOIN, "0", USE_ENCODE_BIGCOIN, USE_ENCODE_BIGCOIN);
+    }
+
+    /// <summary>
+    /// Once the tables are loaded: an equipped skin or weapon that has no row is forgotten, so that the starter is
+    /// worn, and the record is saved.
+    /// </summary>
+    public static void ForgetUnknownEquipment()
+    {
+        var mender = _mender ??= UserData.Mender();
+        if (Skin != NothingChosen && DataBase.Get<CharacterSkin>(Skin) is null)
+            Skin = mender.Replace("skin", Skin, NothingChosen);
+        if (Item != NothingChosen && DataBase.Get<CharacterWeapon>(Item) is null)
+            Item = mender.Replace("item", Item, NothingChosen);
+        Save();
     }
 
     /// <summary>Writes both files if anything changed. After a failed write the next call tries again.</summary>
@@ -31,7 +65,8 @@ public static partial class User
         if (!_dirty)
             return;
         var recordSaved = Record.SaveToLocal();
-        var balance = _bigCoin.ToString(CultureInfo.InvariantCulture);
+        // Kept, as formatting a long number takes long.
+        var balance = _bigCoinText ??= _bigCoin.ToString(CultureInfo.InvariantCulture);
         var balanceSaved = FileSaveUtil.Save(FILENAME_BIGCOIN, balance, USE_ENCODE_BIGCOIN, USE_ENCODE_BIGCOIN);
         _dirty = !(recordSaved && balanceSaved);
     }
@@ -44,6 +79,13 @@ public static partial class User
         return record;
     }
 
-    private static object? ParseBigCoin(string text) =>
-        BigInteger.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out var balance) ? balance : null;
+    // The length is checked first, as it is what costs nothing.
+    private static SavedBalance? ParseBigCoin(string text) =>
+        text.Length <= LongestBalanceText
+        && BigInteger.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out var balance)
+            ? new SavedBalance(balance, text)
+            : null;
+
+    /// <summary>The balance and the text it was read from, which is saved again as it is.</summary>
+    private sealed record SavedBalance(BigInteger Value, string Text);
 }

@@ -61,7 +61,7 @@ public sealed partial class LobbyUIMain
             return;
         }
 
-        PlayerDataManager.Shared.curStageNum++;
+        PlayerDataManager.Shared.AdvanceStage();
         User.Save();
         BattleManager.Shared.RestartBattle();
     }

@@ -30,6 +30,9 @@ public sealed class PlayerDataManager : MonoSingleton<PlayerDataManager>
         }
     }
 
+    /// <summary>Goes on to the next stage. The last stage that can be counted has no next, and is played again.</summary>
+    public void AdvanceStage() => curStageNum = int.CreateSaturating(curStageNum + 1L);
+
     public void OnAppInitialized() => isInitialized = true;
 
     public void AddDia(int amount) => SetDia((int)Math.Min(MaxDia, (long)dia + Math.Max(0, amount)));

@@ -10,7 +10,7 @@ public sealed class AI_FinishLine : BaseFinishLineAI
     {
         base.OnTouched();
         Battle.SwitchPhase(E_GamePhase.ENDGAME);
-        PlayerDataManager.Shared.curStageNum++;
+        PlayerDataManager.Shared.AdvanceStage();
 
         confetti_R?.Reshow();
         confetti_L?.Reshow();

@@ -41,6 +41,10 @@ public sealed class PaymentData
 
     public void PayInFull() => IncreaseAmountPayment(Cost - AmountPayment);
 
+    /// <summary>The id of the row that a saved entry is for.</summary>
+    public static int SavedIdOf(JsonObject json) => json[JNN_ID].AsInt();
+
+    /// <summary>False, and unlogged, for an entry whose row is not in the table: the ledger reports them all at once.</summary>
     public bool TryParse(JsonObject? json)
     {
         if (json is null)
@@ -49,12 +53,8 @@ public sealed class PaymentData
             return false;
         }
 
-        var id = json[JNN_ID].AsInt();
-        if (DataBase.Get<ShopItem>(id) is not { } row)
-        {
-            Log.Error($"[Shop.PaymentData.TryParse] 아이디에 해당하는 ShopItem 을 찾을 수 없습니다. id: {id}");
+        if (DataBase.Get<ShopItem>(SavedIdOf(json)) is not { } row)
             return false;
-        }
 
         (ShopItem, Cost, AmountPayment) = (row, json[JNN_COST].AsInt(), json[JNN_PAYMENT].AsInt());
         return true;

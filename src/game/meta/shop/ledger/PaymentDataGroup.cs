@@ -35,8 +35,8 @@ public sealed class PaymentDataGroup(EShopMainCategory mainCategory)
 
     public void AddStarterPack(ShopItem shopItem) => AddNewData(shopItem)?.PayInFull();
 
-    /// <summary>Takes in saved entries, which replace any of the same rows.</summary>
-    public bool TryParse(JsonObject? json)
+    /// <summary>Takes in saved entries, which replace any of the same rows; the ids of rows not in the table are added to <paramref name="unknown"/>.</summary>
+    public bool TryParse(JsonObject? json, List<int> unknown)
     {
         if (json is null)
             return Refuse("JsonClass 가 null 입니다.");
@@ -51,6 +51,8 @@ public sealed class PaymentDataGroup(EShopMainCategory mainCategory)
             var entry = new PaymentData();
             if (entry.TryParse(saved))
                 _paymentDataSet[entry.ShopItem!.id] = entry;
+            else
+                unknown.Add(PaymentData.SavedIdOf(saved));
         }
         return true;
 

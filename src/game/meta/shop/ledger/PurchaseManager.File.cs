@@ -15,6 +15,7 @@ public sealed partial class PurchaseManager
     private const string JNN_CATEGORY = "c";
     private const string JNN_ID = "i";
     private const string JNN_INCREASE_COUNT = "n";
+    private const int ListedIds = 10;
 
     private void Load()
     {
@@ -52,12 +53,19 @@ public sealed partial class PurchaseManager
 
     private void _LoadPaymentDatas(JsonNode? groups)
     {
+        List<int> unknown = [];
         foreach (var group in groups.Objects())
         {
             var category = (EShopMainCategory)group[JNN_CATEGORY].AsInt();
             if (Enum.IsDefined(category))
-                GroupOf(category).TryParse(group);
+                GroupOf(category).TryParse(group, unknown);
         }
+        // One line for them all: a file of nothing else, with a line each, kept the start waiting for minutes.
+        if (unknown.Count > 0)
+            Log.Error(
+                $"[Shop.PurchaseManager.Load] 아이디에 해당하는 ShopItem 을 찾을 수 없습니다. {unknown.Count} entries, "
+                    + $"ids: {string.Join(", ", unknown.Distinct().Take(ListedIds))}"
+            );
     }
 
     private void _LoadRandomBuyCostDatas(JsonNode? counts)

@@ -5,7 +5,7 @@ namespace Varnwick.Analytics;
 /// <summary>The plain JSON files of the session, device and install records, and the date texts in them.</summary>
 internal static class RecordFile
 {
-    /// <summary>Null when the file is absent, unreadable or damaged; a damaged one is kept aside.</summary>
+    /// <summary>Null when the file is absent, unreadable or damaged; a damaged one, or one too large, is kept aside.</summary>
     public static T? Load<T>(string path, Action<string> onFailure, Func<T, bool>? isSound = null)
         where T : class
     {
@@ -16,6 +16,10 @@ internal static class RecordFile
             if (text.Length > 0 && Json.ReadRecord<T>(text) is { } record && isSound?.Invoke(record) != false)
                 return record;
             onFailure($"The file is damaged. {SafeFile.SetAside(path)}");
+        }
+        catch (OversizedFileException failure)
+        {
+            onFailure($"The file is damaged. {failure.Message} {SafeFile.SetAside(path)}");
         }
         catch (Exception failure) when (SafeFile.IsFailure(failure))
         {

@@ -1,0 +1,32 @@
+using System.Globalization;
+
+namespace Varnwick.Core;
+
+/// <summary>
+/// Mends the values of one readable store that play cannot give, as a hand or a bad disk can leave them. Each is
+/// reported once, in a line that names the file and the field, and replaced with the nearest sound value. Before the
+/// first, a copy of the file as it was is kept, so that nothing is lost when the mended store is saved over it.
+/// </summary>
+public sealed class ValueMender(string fileName, Func<string> keepCopy)
+{
+    private string? _copy;
+
+    /// <summary>Whether a value has been mended, so that the store is to be saved.</summary>
+    public bool HasMended => _copy is not null;
+
+    /// <summary>The value, or else the least that play gives, when it is lower.</summary>
+    public int AtLeast(int value, int least, string field) => value >= least ? value : Replace(field, value, least);
+
+    /// <summary>Reports a value that play cannot give, and answers the one to go on with.</summary>
+    public T Replace<T>(string field, object value, T sound)
+    {
+        _copy ??= keepCopy();
+        Log.Error(
+            string.Create(
+                CultureInfo.InvariantCulture,
+                $"[ValueMender] \"{fileName}\" holds {field} {value}, which play cannot give, and goes on with {sound}. {_copy}"
+            )
+        );
+        return sound;
+    }
+}
