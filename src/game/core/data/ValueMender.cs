@@ -17,6 +17,12 @@ public sealed class ValueMender(string fileName, Func<string> keepCopy)
     /// <summary>The value, or else the least that play gives, when it is lower.</summary>
     public int AtLeast(int value, int least, string field) => value >= least ? value : Replace(field, value, least);
 
+    /// <summary>The value, or else the nearer of the least and the most that play gives.</summary>
+    public int Within(int value, int least, int most, string field) =>
+        value < least ? Replace(field, value, least)
+        : value > most ? Replace(field, value, most)
+        : value;
+
     /// <summary>Reports a value that play cannot give, and answers the one to go on with.</summary>
     public T Replace<T>(string field, object value, T sound)
     {
