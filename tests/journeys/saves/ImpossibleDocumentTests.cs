@@ -113,6 +113,28 @@ public sealed class ImpossibleDocumentTests
     }
 
     [Fact]
+    public void Past_a_score_of_values_the_rest_are_mended_in_one_line()
+    {
+        using var folder = new TempFolder();
+        var entries = Enumerable.Repeat("""{"i":115,"c":4,"p":-7}""", ValueMender.ReportedValues + 5);
+        var (name, original) = Encoded(Ledger, $$"""{"p":[{"c":1,"d":[{{string.Join(",", entries)}}]}]}""");
+        File.WriteAllBytes(folder[name], original);
+
+        using var game = new Launch(new LaunchPlan { DataFolder = folder.Path });
+        game.WaitForLobby();
+
+        Assert.Equal("115 0/4, draw 750", game.Read(LedgerState));
+        var errors = game.Errors;
+        Assert.Equal(ValueMender.ReportedValues + 1, errors.Length);
+        Assert.All(
+            errors[..^1],
+            error => Assert.Contains($"\"{Ledger}\" holds p (row 115) -7,", error, StringComparison.Ordinal)
+        );
+        Assert.Contains($"\"{Ledger}\" holds more values", errors[^1], StringComparison.Ordinal);
+        Assert.Equal(original, File.ReadAllBytes(Assert.Single(Directory.GetFiles(folder.Path, "*.damaged*"))));
+    }
+
+    [Fact]
     public void Health_on_the_long_raids_scale_is_not_mended_but_brought_down_by_the_short_raid()
     {
         using var folder = new TempFolder();
