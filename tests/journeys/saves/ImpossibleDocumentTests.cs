@@ -54,6 +54,7 @@ public sealed class ImpossibleDocumentTests
                 ["m (silhouette 1)", "m (silhouette 2)", "v (silhouette 3)"]
             },
             {
+                // The lobby's bar has picked the order's first for stage 4, so 8 and 12 are offered the next two.
                 Picks,
                 """{"i":[{"k":"8","v":"999999"},{"k":"-3","v":"2"},{"k":"12","v":"-1"},{"k":"16","v":"5"}]}""",
                 "8: 214, 12: 114, 16: 215",
