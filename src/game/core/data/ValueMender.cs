@@ -4,12 +4,20 @@ namespace Varnwick.Core;
 
 /// <summary>
 /// Mends the values of one readable store that play cannot give, as a hand or a bad disk can leave them. Each is
-/// reported once, in a line that names the file and the field, and replaced with the nearest sound value. Before the
-/// first, a copy of the file as it was is kept, so that nothing is lost when the mended store is saved over it.
+/// reported once, in a line that names the file and the field (past <see cref="ReportedValues"/>, in one line for all
+/// the rest), and replaced with the nearest sound value. Before the first, a copy of the file as it was is kept, so
+/// that nothing is lost when the mended store is saved over it.
 /// </summary>
 public sealed class ValueMender(string fileName, Func<string> keepCopy)
 {
+    /// <summary>
+    /// The values reported a line each. A line costs about a millisecond, and a large file of nothing but such values
+    /// kept the start waiting for a minute; the rest are mended all the same, and the copy holds them.
+    /// </summary>
+    public const int ReportedValues = 20;
+
     private string? _copy;
+    private int _mended;
 
     /// <summary>Whether a value has been mended, so that the store is to be saved.</summary>
     public bool HasMended => _copy is not null;
@@ -17,16 +25,27 @@ public sealed class ValueMender(string fileName, Func<string> keepCopy)
     /// <summary>The value, or else the least that play gives, when it is lower.</summary>
     public int AtLeast(int value, int least, string field) => value >= least ? value : Replace(field, value, least);
 
+    /// <summary>The value, or else the nearer of the least and the most that play gives.</summary>
+    public int Within(int value, int least, int most, string field) =>
+        value < least ? Replace(field, value, least)
+        : value > most ? Replace(field, value, most)
+        : value;
+
     /// <summary>Reports a value that play cannot give, and answers the one to go on with.</summary>
     public T Replace<T>(string field, object value, T sound)
     {
         _copy ??= keepCopy();
-        Log.Error(
-            string.Create(
-                CultureInfo.InvariantCulture,
-                $"[ValueMender] \"{fileName}\" holds {field} {value}, which play cannot give, and goes on with {sound}. {_copy}"
-            )
-        );
+        if (++_mended <= ReportedValues)
+            Log.Error(
+                string.Create(
+                    CultureInfo.InvariantCulture,
+                    $"[ValueMender] \"{fileName}\" holds {field} {value}, which play cannot give, and goes on with {sound}. {_copy}"
+                )
+            );
+        else if (_mended == ReportedValues + 1)
+            Log.Error(
+                $"[ValueMender] \"{fileName}\" holds more values that play cannot give, which are mended without a line each. {_copy}"
+            );
         return sound;
     }
 }

@@ -25,10 +25,19 @@ public sealed partial class BossRaidManager
 
         public List<BossFightData> bossFightDatas = [];
 
-        public static UserData_BossRaid LoadFromLocal()
+        /// <summary>
+        /// The saved records, or else fresh ones, which are saved at once. Values that play cannot give are mended,
+        /// health up to <paramref name="fullHealth"/> of each boss that has a row, and the mended records are saved
+        /// at once too.
+        /// </summary>
+        public static UserData_BossRaid LoadFromLocal(Func<int, int?> fullHealth)
         {
             if (FileSaveUtil.LoadDocument(FileName, Parse) is { } saved)
+            {
+                if (saved.Mend(new ValueMender(FileName, () => FileSaveUtil.KeepCopy(FileName)), fullHealth))
+                    saved.SaveToLocal();
                 return saved;
+            }
 
             var fresh = new UserData_BossRaid();
             fresh.SaveToLocal();
@@ -36,6 +45,38 @@ public sealed partial class BossRaidManager
         }
 
         public void SaveToLocal() => FileSaveUtil.Save(FileName, Json.WriteRecord(this));
+
+        // Play keeps one record a boss, never counts below no kills, and leaves a boss with some health: a kill
+        // refills it. Only the first record of a boss was ever read, so the later ones go.
+        private bool Mend(ValueMender mender, Func<int, int?> fullHealth)
+        {
+            HashSet<int> seen = [];
+            List<BossFightData> kept = [];
+            foreach (var record in bossFightDatas)
+            {
+                if (seen.Add(record.id))
+                    kept.Add(record);
+                else
+                    mender.Replace(Field(nameof(bossFightDatas), record.id), "a second record", "the first alone");
+            }
+            bossFightDatas = kept;
+
+            foreach (var record in kept)
+            {
+                record.killCount = mender.AtLeast(record.killCount, 0, Field(nameof(record.killCount), record.id));
+                // A row without health has the boss fall at once, and is refilled with none.
+                if (fullHealth(record.id) is int most and >= 1)
+                    record.remainHP = mender.Within(
+                        record.remainHP,
+                        1,
+                        most,
+                        Field(nameof(record.remainHP), record.id)
+                    );
+            }
+            return mender.HasMended;
+
+            static string Field(string name, int id) => FormattableString.Invariant($"{name} (boss {id})");
+        }
 
         // Valid JSON can still hold a null in place of the list or of a record.
         private static UserData_BossRaid? Parse(string text) =>

@@ -10,13 +10,14 @@ public sealed partial class BossRaidManager
     /// <summary>The stage number of a table row that takes no part in the raid.</summary>
     public const int NotInRaid = -1;
 
-    private readonly UserData_BossRaid _data = UserData_BossRaid.LoadFromLocal();
+    private readonly UserData_BossRaid _data;
     private readonly OrderedDictionary<int, Boss> _bossStaticData = [];
 
     private BossRaidManager()
     {
         foreach (var boss in DataBase.GetValues<Boss>().Where(row => row.appear_stage != NotInRaid))
             _bossStaticData[boss.id] = boss;
+        _data = UserData_BossRaid.LoadFromLocal(FullHealthOnEitherScale);
     }
 
     public static BossRaidManager Shared => field ??= new BossRaidManager();
@@ -47,6 +48,13 @@ public sealed partial class BossRaidManager
     /// <summary>The saved health; a boss that was never fought is unhurt.</summary>
     public int GetRemainHP(Boss boss) => TryGetBossFightInfo(boss.id, out var info) ? info.remainHP : boss.HP_ABTest;
 
+    /// <summary>
+    /// The most health that a record of the boss can hold: health saved on the long raid's scale stays until the raid
+    /// menu brings it down to the short one's. Null for an id without a raid row, whose record nothing reads.
+    /// </summary>
+    private int? FullHealthOnEitherScale(int id) =>
+        _bossStaticData.GetValueOrDefault(id) is { } boss ? Math.Max(boss.hp, boss.hp_renewal) : null;
+
     /// <summary>No health left counts a kill, and refills the boss for the next challenge.</summary>
     public void SaveBossRaidResult(int id, int remainHP)
     {
@@ -56,7 +64,8 @@ public sealed partial class BossRaidManager
         data.remainHP = remainHP;
         if (remainHP == 0)
         {
-            data.killCount++;
+            // So many kills would wrap round to fewer than none.
+            data.killCount = int.CreateSaturating((long)data.killCount + 1);
             data.remainHP = GetBossData(id)?.HP_ABTest ?? 0;
         }
         _data.SaveToLocal();

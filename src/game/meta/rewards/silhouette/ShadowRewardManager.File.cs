@@ -16,14 +16,24 @@ public sealed partial class ShadowRewardManager
     private const string JNN_MAXVALUE = "m";
     private const string JNN_UNLOCKED = "u";
 
-    private static RewardData? Parse(JsonObject json) =>
-        DataBase.Get<ShadowRewardOrder>(json[JNN_ID].AsInt()) is { } row
-            ? new RewardData(row, json[JNN_MAXVALUE].AsInt())
-            {
-                Value = json[JNN_VALUE].AsInt(),
-                Unlocked = json[JNN_UNLOCKED].AsInt() == 1,
-            }
-            : null;
+    // A max other than the table's is one from before the table changed, and stays; but one of 0 or less would be
+    // full at once, and only the table can say so. Play fills from 0 up to the max and no further.
+    private static RewardData? Parse(JsonObject json, ValueMender mender)
+    {
+        if (DataBase.Get<ShadowRewardOrder>(json[JNN_ID].AsInt()) is not { } row)
+            return null;
+
+        var max = json[JNN_MAXVALUE].AsInt();
+        if (max <= 0 && max != row.max_value)
+            max = mender.Replace(Field(JNN_MAXVALUE), max, row.max_value);
+        return new RewardData(row, max)
+        {
+            Value = mender.Within(json[JNN_VALUE].AsInt(), 0, Math.Max(max, 0), Field(JNN_VALUE)),
+            Unlocked = json[JNN_UNLOCKED].AsInt() == 1,
+        };
+
+        string Field(string name) => FormattableString.Invariant($"{name} (silhouette {row.id})");
+    }
 
     private static JsonObject Serialize(RewardData record) =>
         new()
@@ -51,8 +61,13 @@ public sealed partial class ShadowRewardManager
     private void LoadRewardDataFromFile()
     {
         var saved = FileSaveUtil.LoadJson(FILE_NAME)?[JNN_REWARDDATAS];
-        foreach (var record in saved.Objects().Select(Parse).OfType<RewardData>().OrderBy(each => each.OrderData.order))
+        var mender = new ValueMender(FILE_NAME, () => FileSaveUtil.KeepCopy(FILE_NAME));
+        var records = saved.Objects().Select(json => Parse(json, mender)).OfType<RewardData>();
+        foreach (var record in records.OrderBy(each => each.OrderData.order))
             _rewardDataSet[record.OrderData.id] = record;
+        // Saved at once, so that the next start has nothing to mend.
+        if (mender.HasMended)
+            Save();
     }
 
     private void Save()

@@ -65,12 +65,33 @@ public sealed partial class TrialRewardManager
         return row;
     }
 
-    private static OrderedDictionary<int, int> LoadSelectedOrderIndexWithStage()
+    // Stages start at 1, and a pick is a place in the order. A stage whose pick is not is offered one anew, as if it
+    // had none, rather than nothing for good.
+    private OrderedDictionary<int, int> LoadSelectedOrderIndexWithStage()
     {
         OrderedDictionary<int, int> picks = [];
         var saved = FileSaveUtil.LoadJson(FILE_NAME_SelectedOrderIndexWithStage)?[JNN_INDICE];
+        var mender = new ValueMender(
+            FILE_NAME_SelectedOrderIndexWithStage,
+            () => FileSaveUtil.KeepCopy(FILE_NAME_SelectedOrderIndexWithStage)
+        );
+        // Without an order there is nothing that a pick could be measured against, nor anything to offer.
+        var orderCount = FetchOrders()?.Count ?? 0;
         foreach (var pick in saved.Objects())
-            picks[pick[JNN_KEY].AsInt()] = pick[JNN_VALUE].AsInt();
+        {
+            var (stage, index) = (pick[JNN_KEY].AsInt(), pick[JNN_VALUE].AsInt());
+            if (stage <= 0)
+                mender.Replace(JNN_KEY, stage, "no pick for it");
+            else if (orderCount > 0 && (index < 0 || index >= orderCount))
+            {
+                mender.Replace(FormattableString.Invariant($"{JNN_VALUE} (stage {stage})"), index, "no pick");
+                picks.Remove(stage);
+            }
+            else
+                picks[stage] = index;
+        }
+        if (mender.HasMended)
+            SaveSelectedOrderIndexWithStage(picks);
         return picks;
     }
 

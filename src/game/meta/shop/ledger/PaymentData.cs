@@ -1,4 +1,5 @@
 using System.Text.Json.Nodes;
+using Varnwick.Core;
 using Varnwick.Statics;
 
 namespace Quorral.Shop;
@@ -44,8 +45,11 @@ public sealed class PaymentData
     /// <summary>The id of the row that a saved entry is for.</summary>
     public static int SavedIdOf(JsonObject json) => json[JNN_ID].AsInt();
 
-    /// <summary>False, and unlogged, for an entry whose row is not in the table: the ledger reports them all at once.</summary>
-    public bool TryParse(JsonObject? json)
+    /// <summary>
+    /// False, and unlogged, for an entry whose row is not in the table: the ledger reports them all at once. A price
+    /// or a payment that play cannot give is mended by <paramref name="mender"/>.
+    /// </summary>
+    public bool TryParse(JsonObject? json, ValueMender mender)
     {
         if (json is null)
         {
@@ -57,7 +61,19 @@ public sealed class PaymentData
             return false;
 
         (ShopItem, Cost, AmountPayment) = (row, json[JNN_COST].AsInt(), json[JNN_PAYMENT].AsInt());
+        Mend(mender);
         return true;
+    }
+
+    // A price other than the table's is one from before the table changed, and stays; but no row is priced at 0 or
+    // less unless the table says so. Payments only ever count up to the price.
+    private void Mend(ValueMender mender)
+    {
+        if (Cost <= 0 && Cost != ShopItem!.cost)
+            Cost = mender.Replace(Field(JNN_COST), Cost, ShopItem.cost);
+        AmountPayment = mender.Within(AmountPayment, 0, Math.Max(Cost, 0), Field(JNN_PAYMENT));
+
+        string Field(string name) => FormattableString.Invariant($"{name} (row {ShopItem!.id})");
     }
 
     /// <summary>Null for an entry without a row.</summary>

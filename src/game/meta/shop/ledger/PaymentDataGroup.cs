@@ -1,4 +1,5 @@
 using System.Text.Json.Nodes;
+using Varnwick.Core;
 using Varnwick.Statics;
 
 namespace Quorral.Shop;
@@ -35,8 +36,11 @@ public sealed class PaymentDataGroup(EShopMainCategory mainCategory)
 
     public void AddStarterPack(ShopItem shopItem) => AddNewData(shopItem)?.PayInFull();
 
-    /// <summary>Takes in saved entries, which replace any of the same rows; the ids of rows not in the table are added to <paramref name="unknown"/>.</summary>
-    public bool TryParse(JsonObject? json, List<int> unknown)
+    /// <summary>
+    /// Takes in saved entries, which replace any of the same rows; the ids of rows not in the table are added to
+    /// <paramref name="unknown"/>, and values that play cannot give are mended by <paramref name="mender"/>.
+    /// </summary>
+    public bool TryParse(JsonObject? json, List<int> unknown, ValueMender mender)
     {
         if (json is null)
             return Refuse("JsonClass 가 null 입니다.");
@@ -49,7 +53,7 @@ public sealed class PaymentDataGroup(EShopMainCategory mainCategory)
         foreach (var saved in json[JNN_DATAS].Objects())
         {
             var entry = new PaymentData();
-            if (entry.TryParse(saved))
+            if (entry.TryParse(saved, mender))
                 _paymentDataSet[entry.ShopItem!.id] = entry;
             else
                 unknown.Add(PaymentData.SavedIdOf(saved));

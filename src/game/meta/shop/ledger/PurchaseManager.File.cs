@@ -25,8 +25,12 @@ public sealed partial class PurchaseManager
         if (FileSaveUtil.LoadJson(FILE_NAME) is not { } saved)
             return;
 
-        _LoadPaymentDatas(saved[JNN_PAYMENTDATAS]);
-        _LoadRandomBuyCostDatas(saved[JNN_RANDOMBUYCOSTDATAS]);
+        var mender = new ValueMender(FILE_NAME, () => FileSaveUtil.KeepCopy(FILE_NAME));
+        _LoadPaymentDatas(saved[JNN_PAYMENTDATAS], mender);
+        _LoadRandomBuyCostDatas(saved[JNN_RANDOMBUYCOSTDATAS], mender);
+        // Saved at once, so that the next start has nothing to mend.
+        if (mender.HasMended)
+            Save();
     }
 
     private void AddStarterPack()
@@ -51,14 +55,14 @@ public sealed partial class PurchaseManager
         }
     }
 
-    private void _LoadPaymentDatas(JsonNode? groups)
+    private void _LoadPaymentDatas(JsonNode? groups, ValueMender mender)
     {
         List<int> unknown = [];
         foreach (var group in groups.Objects())
         {
             var category = (EShopMainCategory)group[JNN_CATEGORY].AsInt();
             if (Enum.IsDefined(category))
-                GroupOf(category).TryParse(group, unknown);
+                GroupOf(category).TryParse(group, unknown, mender);
         }
         // One line for them all: a file of nothing else, with a line each, kept the start waiting for minutes.
         if (unknown.Count > 0)
@@ -68,10 +72,15 @@ public sealed partial class PurchaseManager
             );
     }
 
-    private void _LoadRandomBuyCostDatas(JsonNode? counts)
+    // A draw only ever adds to the count; below 0 it would make the draw pay the player.
+    private void _LoadRandomBuyCostDatas(JsonNode? counts, ValueMender mender)
     {
         foreach (var count in counts.Objects())
-            _randomBuyIncCountSet[count[JNN_ID].AsInt()] = count[JNN_INCREASE_COUNT].AsInt();
+        {
+            var id = count[JNN_ID].AsInt();
+            var field = FormattableString.Invariant($"{JNN_INCREASE_COUNT} (cost group {id})");
+            _randomBuyIncCountSet[id] = mender.AtLeast(count[JNN_INCREASE_COUNT].AsInt(), 0, field);
+        }
     }
 
     private void Save()
