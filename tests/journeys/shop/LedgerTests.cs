@@ -46,7 +46,7 @@ public sealed class LedgerTests
         Assert.Equal(int.MaxValue, game.Read(() => Ledger.GetRandomBuyCost(Row(Skin, 7))));
         game.Tap("Tab_Special");
         Assert.Equal("2/5", game.TextOf("Cell_13/TMP_AdsCost"));
-        Assert.EndsWith("ids: 999", Assert.Single(game.Errors), StringComparison.Ordinal);
+        Assert.EndsWith("count: 1, ids: 999", Assert.Single(game.Errors), StringComparison.Ordinal);
     }
 
     [Theory]

@@ -67,7 +67,7 @@ public sealed partial class PurchaseManager
         // One line for them all: a file of nothing else, with a line each, kept the start waiting for minutes.
         if (unknown.Count > 0)
             Log.Error(
-                $"[Shop.PurchaseManager.Load] 아이디에 해당하는 ShopItem 을 찾을 수 없습니다. {unknown.Count} entries, "
+                $"[Shop.PurchaseManager.Load] 아이디에 해당하는 ShopItem 을 찾을 수 없습니다. count: {unknown.Count}, "
                     + $"ids: {string.Join(", ", unknown.Distinct().Take(ListedIds))}"
             );
     }
