@@ -37,25 +37,58 @@ public sealed class StorageTests : IDisposable
         }
     }
 
-    [Theory]
-    [InlineData("UserData")]
-    [InlineData("UserData_BigCoin")]
-    [InlineData(PreferenceStore.FileName)]
-    public void A_link_planted_at_a_draft_is_replaced_and_what_it_points_at_is_left_alone(string name)
+    [Fact]
+    public void A_link_planted_at_a_draft_is_replaced_and_what_it_points_at_is_left_alone()
     {
-        var outside = new TempFolder();
-        using (outside)
+        using var outside = new TempFolder();
+        outside.Write("victim", "not the game's");
+        var save = _folder[Encoded("UserData")];
+        File.CreateSymbolicLink(save + ".tmp", outside["victim"]);
+
+        SafeFile.Write(save, "saved");
+
+        Assert.Equal("not the game's", File.ReadAllText(outside["victim"]));
+        Assert.Null(new FileInfo(save).LinkTarget);
+        Assert.Equal("saved", File.ReadAllText(save));
+        Assert.Equal([save], Directory.GetFiles(_folder.Path));
+    }
+
+    [Fact]
+    public void A_copy_that_a_full_disk_refuses_is_owed_and_made_before_the_file_is_saved_over()
+    {
+        var (disk, reason) = SmallDisk.TryMount(kilobytes: 64);
+        Assert.SkipWhen(disk is null, reason);
+        using (disk)
         {
-            outside.Write("victim", "not the game's");
-            var save = _folder[name == PreferenceStore.FileName ? name : Encoded(name)];
-            File.CreateSymbolicLink(save + ".tmp", outside["victim"]);
+            var save = disk["record"];
+            SafeFile.Write(save, new string('o', 8192));
+            disk.Fill();
 
-            SafeFile.Write(save, "saved");
+            Assert.Contains("not saved over until it is", SafeFile.KeepCopy(save), StringComparison.Ordinal);
+            Assert.Throws<IOException>(() => SafeFile.Write(save, "mended"));
+            Assert.Equal(new string('o', 8192), File.ReadAllText(save));
 
-            Assert.Equal("not the game's", File.ReadAllText(outside["victim"]));
-            Assert.Null(new FileInfo(save).LinkTarget);
-            Assert.Equal("saved", File.ReadAllText(save));
-            Assert.Equal([save], Directory.GetFiles(_folder.Path));
+            disk.Free();
+            Assert.Empty(RefusedOn(disk.Path));
+            Assert.Equal(new string('o', 8192), File.ReadAllText(save + ".damaged"));
+            Assert.Equal("mended", File.ReadAllText(save));
+        }
+    }
+
+    [Fact]
+    public void A_save_that_the_disk_refused_lands_as_the_runtime_closes()
+    {
+        var (disk, reason) = SmallDisk.TryMount(kilobytes: 64);
+        Assert.SkipWhen(disk is null, reason);
+        using (disk)
+        {
+            var engine = new TestEngine(options => options with { DataFolder = disk.Path });
+            disk.Fill();
+            Assert.Throws<IOException>(() => SafeFile.Write(disk["record"], "earned"));
+
+            disk.Free();
+            engine.Dispose();
+            Assert.Equal("earned", File.ReadAllText(disk["record"]));
         }
     }
 

@@ -68,6 +68,9 @@ public sealed class PreferenceStore : IDisposable
     {
         lock (_fileGate)
         {
+            // A refusal that the disk has since taken after all is over, and the next one is reported anew.
+            if (_isFailing && !SafeFile.IsPending(_path))
+                _isFailing = false;
             if (_isDisposed || TakeChanges() is not { } entries)
                 return;
             try

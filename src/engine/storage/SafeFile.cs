@@ -23,6 +23,7 @@ public static class SafeFile
     private static readonly ConcurrentDictionary<string, Lock> Gates = new();
     private static readonly ConcurrentDictionary<string, byte[]> Pending = new();
     private static readonly ConcurrentDictionary<string, bool> UnrotatedJournals = new();
+    private static readonly ConcurrentDictionary<string, bool> CopiesOwed = new();
 
     /// <summary>Whether an exception is the file system's refusal rather than a mistake in the code.</summary>
     public static bool IsFailure(Exception exception) => exception is IOException or UnauthorizedAccessException;
@@ -86,6 +87,9 @@ public static class SafeFile
         }
     }
 
+    /// <summary>Whether a write of the file was refused and has not reached the disk since.</summary>
+    public static bool IsPending(string path) => Pending.ContainsKey(path);
+
     /// <summary>
     /// Writes again what the disk refused before. Answers a line for each file that is still refused; one that has
     /// been read and found unreadable since is dropped, as it must not be overwritten.
@@ -145,25 +149,21 @@ public static class SafeFile
 
     /// <summary>
     /// Keeps a copy of a file whose values are about to be mended in place, and answers a sentence for the log that
-    /// says where it is. A file that cannot be copied is protected from writes instead, so the original stays.
+    /// says where it is. When the copy cannot be made, it is owed: every write of the file makes it first, and is
+    /// refused, to be tried again, for as long as it cannot.
     /// </summary>
     public static string KeepCopy(string path)
     {
         lock (GateOf(path))
         {
-            var refuge = RefugeFor(path);
             try
             {
-                File.Copy(path, refuge);
-                return $"The file as it was is kept as {refuge}.";
+                return $"The file as it was is kept as {CopyAside(path)}.";
             }
             catch (Exception failure) when (IsFailure(failure))
             {
-                // A half copy is no copy, and it holds space that the saves need.
-                if (File.Exists(refuge))
-                    File.Delete(refuge);
-                Protected[path] = true;
-                return $"It could not be copied aside, so it is left as it is and not saved over: {failure.Message}";
+                CopiesOwed[path] = true;
+                return $"It could not be copied aside yet, and is not saved over until it is: {failure.Message}";
             }
         }
     }
@@ -222,8 +222,32 @@ public static class SafeFile
         }
     }
 
+    private static string CopyAside(string path)
+    {
+        var refuge = RefugeFor(path);
+        try
+        {
+            File.Copy(path, refuge);
+            return refuge;
+        }
+        catch (Exception failure) when (IsFailure(failure))
+        {
+            // A half copy is no copy, and it holds space that the saves need.
+            if (File.Exists(refuge))
+                File.Delete(refuge);
+            throw;
+        }
+    }
+
     private static void Replace(string path, ReadOnlySpan<byte> bytes)
     {
+        // The file as it was goes aside before anything is saved over it.
+        if (CopiesOwed.ContainsKey(path))
+        {
+            if (File.Exists(path))
+                CopyAside(path);
+            CopiesOwed.TryRemove(path, out _);
+        }
         CreateFolderOf(path);
         var draft = path + DraftEnding;
         try

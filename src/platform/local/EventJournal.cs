@@ -36,6 +36,7 @@ public sealed class EventJournal(string folder)
                 FilePath,
                 JsonSerializer.Serialize(line, LineFormat),
                 RotateAtBytes,
+                // An error, so that the player hears of it; it comes back here only once.
                 failure => Log.Error($"[EventJournal.Write] {failure}")
             );
         }

@@ -1,3 +1,4 @@
+using System.Text;
 using Quorral.Common;
 using Varnwick.Core;
 
@@ -26,6 +27,8 @@ public sealed class FullDiskTests
             Assert.Contains(game.Errors, line => line.Contains("No space left on device", StringComparison.Ordinal));
             Assert.All(old, save => Assert.Equal(save.Value, File.ReadAllBytes(save.Key)));
 
+            Assert.EndsWith("\n", File.ReadAllText(disk["analytics.jsonl"]), StringComparison.Ordinal);
+
             // Nothing is played meanwhile, so only the game's own retries can put the stage on the disk.
             disk.Free();
             var earned = game.Read(Progress);
@@ -33,6 +36,9 @@ public sealed class FullDiskTests
                 SpinWait.SpinUntil(() => ProgressInCopyOf(disk.Path) == earned, Patience),
                 $"The disk never got {earned}"
             );
+            // The silhouette's progress, a document of its own, came with it.
+            var silhouette = disk[Convert.ToBase64String(Encoding.Unicode.GetBytes("shadow_reward"))];
+            Assert.NotEqual(old.GetValueOrDefault(silhouette), File.ReadAllBytes(silhouette));
 
             // Refused again, and the room comes back only as the game closes.
             disk.Fill();

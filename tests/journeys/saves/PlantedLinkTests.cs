@@ -24,6 +24,8 @@ public sealed class PlantedLinkTests
 
         Assert.All(Stores, store => Assert.Equal("not the game's", File.ReadAllText(outside[store])));
         Assert.All(Stores, store => Assert.Null(new FileInfo(Path.Combine(game.DataFolder, store)).LinkTarget));
+        // Each link went, so each store was saved through a draft of its own.
+        Assert.All(Stores, store => Assert.False(Path.Exists(Path.Combine(game.DataFolder, store + ".tmp"))));
         using var again = new Launch(new LaunchPlan { DataFolder = game.DataFolder });
         again.WaitForLobby();
         Assert.Equal(3, again.Read(() => User.Stage));

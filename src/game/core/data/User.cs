@@ -16,6 +16,7 @@ public static partial class User
     public const int LongestBalanceText = 20_000;
 
     private const int NothingChosen = -1;
+    private const int ShownBalanceText = 40;
 
     private static UserData? _data;
     private static ValueMender? _mender;
@@ -41,7 +42,9 @@ public static partial class User
             return;
         }
         var mender = new ValueMender(FILENAME_BIGCOIN, () => FileSaveUtil.KeepCopy(FILENAME_BIGCOIN));
-        mender.Replace("the balance", saved.Text, _bigCoin);
+        // A line that goes to the crash report too has no room for thousands of digits.
+        var shown = saved.Text.Length <= ShownBalanceText ? saved.Text : $"of {saved.Text.Length} characters below 0";
+        mender.Replace("the balance", shown, _bigCoin);
         FileSaveUtil.Save(FILENAME_BIGCOIN, "0", USE_ENCODE_BIGCOIN, USE_ENCODE_BIGCOIN);
     }
 
