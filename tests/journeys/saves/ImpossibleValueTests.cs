@@ -1,5 +1,4 @@
 using System.Text;
-using System.Text.RegularExpressions;
 using Quorral.Common;
 using Quorral.Engine.Storage;
 using Varnwick.Core;
@@ -14,56 +13,78 @@ public sealed class ImpossibleValueTests
     private const string Preferences = PreferenceStore.FileName;
     private const int NoRow = 9999;
 
-    /// <summary>The file, the field, what it holds and the value that play goes on with.</summary>
-    public static TheoryData<string, string, int, int> Impossible =>
+    /// <summary>For each file, the fields planted in it at once: what each holds and the value that play goes on with.</summary>
+    private static readonly Dictionary<string, (string File, (string Field, int Held, int Sound)[] Fields)> Plantings =
         new()
         {
-            { Record, "stage", -5, 1 },
-            { Record, "stage", 0, 1 },
-            { Record, "coin", -500, 0 },
-            { Record, "key", -3, 0 },
-            { Record, "roundCoin", -1, 0 },
-            { Record, "skin", NoRow, -1 },
-            { Record, "item", NoRow, -1 },
-            { Balance, "balance", -5, 0 },
-            { Preferences, UserData.KEY_BOSSTICKET, -5, 0 },
-            { Preferences, UserData.KEY_GOLDENKEY, -1, 0 },
-            { Preferences, UserData.KEY_BOSSKILL_ID, -2, 0 },
-            { Preferences, UserData.KEY_NumberOfEnteredArcadeIdle, -1, 0 },
-            { Preferences, UserData.KEY_StackCount, -7, 0 },
-            { Preferences, UserData.KEY_UPGRADESTARTLEVEL, 0, 1 },
-            { Preferences, UserData.KEY_UPGRADEOFFLINEREWARD, -3, 1 },
-            { Preferences, UserData.KEY_UPGRADEBOSSCRITICAL, 0, 1 },
-            { Preferences, UserData.ArcadeStage_Key, 0, 1 },
+            ["record"] = (
+                Record,
+                [
+                    ("stage", -5, 1),
+                    ("coin", -500, 0),
+                    ("key", -3, 0),
+                    ("roundCoin", -1, 0),
+                    ("skin", NoRow, -1),
+                    ("item", NoRow, -1),
+                ]
+            ),
+            ["stage 0"] = (Record, [("stage", 0, 1)]),
+            ["balance"] = (Balance, [("balance", -5, 0)]),
+            ["preferences"] = (
+                Preferences,
+                [
+                    (UserData.KEY_BOSSTICKET, -5, 0),
+                    (UserData.KEY_GOLDENKEY, -1, 0),
+                    (UserData.KEY_BOSSKILL_ID, -2, 0),
+                    (UserData.KEY_NumberOfEnteredArcadeIdle, -1, 0),
+                    (UserData.KEY_StackCount, -7, 0),
+                    (UserData.KEY_UPGRADESTARTLEVEL, 0, 1),
+                    (UserData.KEY_UPGRADEOFFLINEREWARD, -3, 1),
+                    (UserData.KEY_UPGRADEBOSSCRITICAL, 0, 1),
+                    (UserData.ArcadeStage_Key, 0, 1),
+                ]
+            ),
         };
 
     [Theory]
-    [MemberData(nameof(Impossible))]
-    public void Each_value_that_play_cannot_give_is_reported_once_kept_and_mended(
-        string file,
-        string field,
-        int value,
-        int sound
-    )
+    [InlineData("record")]
+    [InlineData("stage 0")]
+    [InlineData("balance")]
+    [InlineData("preferences")]
+    public void Each_value_that_play_cannot_give_is_reported_once_and_mended_and_the_file_kept_once(string planting)
     {
+        var (file, fields) = Plantings[planting];
         using var folder = new TempFolder();
-        var (name, original) = Written(file, field, value);
+        var (name, original) = Written(file, fields);
         File.WriteAllBytes(folder[name], original);
 
         using var game = new Launch(new LaunchPlan { DataFolder = folder.Path });
         game.WaitForLobby();
 
-        Assert.Equal(sound, game.Read(() => Value(field)));
+        Assert.Equal(
+            fields.Select(field => field.Sound),
+            game.Read(() => fields.Select(field => Value(field.Field)).ToArray())
+        );
         Assert.True(game.Read(play => play.Battle!.curWaveObj is not null), "The lobby has no stage to play");
         Assert.True(game.Read(play => play.Battle!.player.HasSkin), "The hero has no skin");
-        var error = Assert.Single(game.Errors);
-        Assert.Matches($"\"{Regex.Escape(file)}\".*\\b{Regex.Escape(field)}\\b", error);
+        var errors = game.Errors;
+        Assert.Equal(fields.Length, errors.Length);
+        foreach (var (field, _, _) in fields)
+            Assert.Single(
+                errors,
+                error =>
+                    error.Contains($"\"{file}\" holds {field} ", StringComparison.Ordinal)
+                    || error.Contains($"\"{file}\" holds the {field} ", StringComparison.Ordinal)
+            );
         var copy = Assert.Single(Directory.GetFiles(folder.Path, "*.damaged*"));
         Assert.Equal(original, File.ReadAllBytes(copy));
 
-        // The mended value was saved, so the next start has nothing to report.
+        // The mended values were saved, so the next start has nothing to report.
         game.Relaunch().WaitForLobby();
-        Assert.Equal(sound, game.Read(() => Value(field)));
+        Assert.Equal(
+            fields.Select(field => field.Sound),
+            game.Read(() => fields.Select(field => Value(field.Field)).ToArray())
+        );
         Assert.Empty(game.Errors);
         Assert.Single(Directory.GetFiles(folder.Path, "*.damaged*"));
     }
@@ -124,13 +145,19 @@ public sealed class ImpossibleValueTests
         };
 
     /// <summary>The file's name on the disk and its bytes, in the form that the game writes.</summary>
-    private static (string Name, byte[] Bytes) Written(string file, string field, int value) =>
-        file switch
+    private static (string Name, byte[] Bytes) Written(string file, (string Field, int Held, int Sound)[] fields)
+    {
+        var members = string.Join(
+            ", ",
+            fields.Select(field => FormattableString.Invariant($"\"{field.Field}\": {field.Held}"))
+        );
+        return file switch
         {
-            Preferences => (file, Encoding.UTF8.GetBytes($$"""{ "{{field}}": {{value}} }""")),
-            Balance => Encoded(file, FormattableString.Invariant($"{value}")),
-            _ => Encoded(file, FormattableString.Invariant($$"""{"{{field}}":{{value}}}""")),
+            Preferences => (file, Encoding.UTF8.GetBytes($"{{ {members} }}")),
+            Balance => Encoded(file, FormattableString.Invariant($"{fields[0].Held}")),
+            _ => Encoded(file, $"{{{members}}}"),
         };
+    }
 
     private static (string Name, byte[] Bytes) Encoded(string file, string text) =>
         (Base64(Encoding.Unicode.GetBytes(file)), Encoding.UTF8.GetBytes(Base64(Encoding.Unicode.GetBytes(text))));
