@@ -54,15 +54,23 @@ public sealed class DamagedSaveTests
         using var sound = new TempFolder();
         var expected = Replay(sound, saved, spoiled: null, damage).Files;
 
-        var faults = new List<string>();
-        foreach (var (name, bytes) in saved)
+        // Each replay is a launch of its own, so they run side by side, each on a thread of its own.
+        var replays = saved
+            .Select(save => Task.Factory.StartNew(() => Faults(save.Key), TaskCreationOptions.LongRunning))
+            .ToArray();
+        var faults = replays.SelectMany(replay => replay.Result).ToList();
+
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
+
+        List<string> Faults(string name)
         {
+            var found = new List<string>();
             using var folder = new TempFolder();
             var (progress, errors, after) = Replay(folder, saved, name, damage);
 
             var what = $"{damage} {Decoded(name)}";
             if (name != UserRecord && progress != before)
-                faults.Add($"{what}: the user's progress went from {before} to {progress}");
+                found.Add($"{what}: the user's progress went from {before} to {progress}");
             // What a stage on sound files leaves as it was must stay so, unless the user's progress was lost with
             // the record, which changes what the stage does.
             foreach (var (other, content) in expected)
@@ -70,22 +78,22 @@ public sealed class DamagedSaveTests
                 var untouched = content.AsSpan().SequenceEqual(saved[other]);
                 var kept = after.TryGetValue(other, out var now) && now.AsSpan().SequenceEqual(content);
                 if (other != name && name != UserRecord && untouched && !kept)
-                    faults.Add($"{what}: {Decoded(other)} was rewritten");
+                    found.Add($"{what}: {Decoded(other)} was rewritten");
             }
             if (Unread.Contains(Decoded(name)))
-                continue;
+                return found;
             if (
                 !errors.Any(line =>
                     line.Contains(name, StringComparison.Ordinal)
                     || line.Contains($"\"{Decoded(name)}\"", StringComparison.Ordinal)
                 )
             )
-                faults.Add($"{what}: not reported");
+                found.Add($"{what}: not reported");
             var aside = Directory.GetFiles(folder.Path, "*.damaged*");
-            if (aside.Length != 1 || !File.ReadAllBytes(aside[0]).AsSpan().SequenceEqual(Spoil(bytes, damage)))
-                faults.Add($"{what}: kept aside as [{string.Join(", ", aside.Select(Path.GetFileName))}]");
+            if (aside.Length != 1 || !File.ReadAllBytes(aside[0]).AsSpan().SequenceEqual(Spoil(saved[name], damage)))
+                found.Add($"{what}: kept aside as [{string.Join(", ", aside.Select(Path.GetFileName))}]");
+            return found;
         }
-        Assert.True(faults.Count == 0, string.Join("\n", faults));
     }
 
     /// <summary>Boots on the files in the folder, one of them spoiled, plays a stage and answers what they hold then.</summary>
