@@ -1,5 +1,4 @@
 using System.Collections.Concurrent;
-using System.Globalization;
 using System.Text;
 
 namespace Quorral.Engine.Storage;
@@ -9,7 +8,7 @@ namespace Quorral.Engine.Storage;
 /// one that could not be read is not written over. A write that the disk refused is kept and tried again by
 /// <see cref="RetryPending"/>. Safe on any thread; failures throw (see <see cref="IsFailure"/>).
 /// </summary>
-public static class SafeFile
+public static partial class SafeFile
 {
     /// <summary>
     /// The most that a file is read to: hundreds of times what the largest save holds, and still read and parsed in
@@ -21,9 +20,6 @@ public static class SafeFile
 
     private static readonly ConcurrentDictionary<string, bool> Protected = new();
     private static readonly ConcurrentDictionary<string, Lock> Gates = new();
-    private static readonly ConcurrentDictionary<string, byte[]> Pending = new();
-    private static readonly ConcurrentDictionary<string, bool> UnrotatedJournals = new();
-    private static readonly ConcurrentDictionary<string, bool> CopiesOwed = new();
 
     /// <summary>Whether an exception is the file system's refusal rather than a mistake in the code.</summary>
     public static bool IsFailure(Exception exception) => exception is IOException or UnauthorizedAccessException;
@@ -84,158 +80,6 @@ public static class SafeFile
                 Pending[path] = bytes.ToArray();
                 throw Explained(path, failure);
             }
-        }
-    }
-
-    /// <summary>Whether a write of the file was refused and has not reached the disk since.</summary>
-    public static bool IsPending(string path) => Pending.ContainsKey(path);
-
-    /// <summary>
-    /// Writes again what the disk refused before. Answers a line for each file that is still refused; one that has
-    /// been read and found unreadable since is dropped, as it must not be overwritten.
-    /// </summary>
-    public static IReadOnlyList<string> RetryPending()
-    {
-        var refused = new List<string>();
-        foreach (var path in Pending.Keys)
-        {
-            lock (GateOf(path))
-            {
-                if (!Pending.TryGetValue(path, out var bytes))
-                    continue;
-                if (Protected.ContainsKey(path))
-                {
-                    Pending.TryRemove(path, out _);
-                    continue;
-                }
-                try
-                {
-                    Replace(path, bytes);
-                    Pending.TryRemove(path, out _);
-                    Log.Info($"[SafeFile.RetryPending] {path} is saved now.");
-                }
-                catch (Exception failure) when (IsFailure(failure))
-                {
-                    refused.Add($"{path}: {Explained(path, failure).Message}");
-                }
-            }
-        }
-        return refused;
-    }
-
-    /// <summary>
-    /// Renames a damaged file so that a fresh one can take its place, and answers a sentence for the log that says
-    /// what became of it. A file that cannot be renamed is protected from writes instead.
-    /// </summary>
-    public static string SetAside(string path)
-    {
-        lock (GateOf(path))
-        {
-            var refuge = RefugeFor(path);
-            try
-            {
-                File.Move(path, refuge);
-                // Whatever kept the name from writes is safe now, and a fresh file may take it.
-                Protected.TryRemove(path, out _);
-                return $"It was kept aside as {refuge}.";
-            }
-            catch (Exception failure) when (IsFailure(failure))
-            {
-                Protected[path] = true;
-                return $"It could not be kept aside and is left as it is: {failure.Message}";
-            }
-        }
-    }
-
-    /// <summary>
-    /// Keeps a copy of a file whose values are about to be mended in place, and answers a sentence for the log that
-    /// says where it is. When the copy cannot be made, it is owed: every write of the file makes it first, and is
-    /// refused, to be tried again, for as long as it cannot.
-    /// </summary>
-    public static string KeepCopy(string path)
-    {
-        lock (GateOf(path))
-        {
-            try
-            {
-                return $"The file as it was is kept as {CopyAside(path)}.";
-            }
-            catch (Exception failure) when (IsFailure(failure))
-            {
-                CopiesOwed[path] = true;
-                return $"It could not be copied aside yet, and is not saved over until it is: {failure.Message}";
-            }
-        }
-    }
-
-    /// <summary>
-    /// Appends a line whole or not at all. A file that would outgrow the limit first becomes "path.1", replacing the
-    /// last; when that fails, the line is still added and <paramref name="onRotationFailed"/> hears of it once.
-    /// </summary>
-    public static void AppendLine(string path, string line, long rotateAtBytes, Action<string>? onRotationFailed = null)
-    {
-        var bytes = Encoding.UTF8.GetBytes(line + "\n");
-        string? rotationFailure = null;
-        lock (GateOf(path))
-        {
-            CreateFolderOf(path);
-            if (new FileInfo(path) is { Exists: true } file && file.Length + bytes.Length > rotateAtBytes)
-                rotationFailure = Rotate(path);
-            Append(path, bytes);
-        }
-        // Outside the gate, as whoever hears it may well write to this journal.
-        if (rotationFailure is not null)
-            onRotationFailed?.Invoke(rotationFailure);
-    }
-
-    private static string? Rotate(string path)
-    {
-        try
-        {
-            File.Move(path, path + ".1", overwrite: true);
-            UnrotatedJournals.TryRemove(path, out _);
-            return null;
-        }
-        catch (Exception failure) when (IsFailure(failure))
-        {
-            var reason = Explained(path + ".1", failure).Message;
-            return UnrotatedJournals.TryAdd(path, true)
-                ? $"{path} could not be moved to {path}.1, so it grows on: {reason}"
-                : null;
-        }
-    }
-
-    private static void Append(string path, byte[] bytes)
-    {
-        RemoveLink(path);
-        using var stream = new FileStream(path, FileMode.OpenOrCreate, FileAccess.Write, FileShare.Read, 0);
-        var length = stream.Seek(0, SeekOrigin.End);
-        try
-        {
-            stream.Write(bytes);
-        }
-        catch (Exception failure) when (IsFailure(failure))
-        {
-            // A full disk takes part of a line; cutting it back needs no space.
-            stream.SetLength(length);
-            throw;
-        }
-    }
-
-    private static string CopyAside(string path)
-    {
-        var refuge = RefugeFor(path);
-        try
-        {
-            File.Copy(path, refuge);
-            return refuge;
-        }
-        catch (Exception failure) when (IsFailure(failure))
-        {
-            // A half copy is no copy, and it holds space that the saves need.
-            if (File.Exists(refuge))
-                File.Delete(refuge);
-            throw;
         }
     }
 
@@ -300,21 +144,6 @@ public static class SafeFile
         new[] { path, path + DraftEnding }.FirstOrDefault(Directory.Exists) is { } folder
             ? new IOException($"{folder} is a folder, where a file should be; move the folder away.", failure)
             : failure;
-
-    private static string RefugeFor(string path)
-    {
-        var refuge = path + ".damaged";
-        for (var number = 2; Path.Exists(refuge); number++)
-            refuge = string.Create(CultureInfo.InvariantCulture, $"{path}.damaged-{number}");
-        return refuge;
-    }
-
-    // Only the link goes: what it points at is not the game's.
-    private static void RemoveLink(string path)
-    {
-        if (new FileInfo(path).LinkTarget is not null)
-            File.Delete(path);
-    }
 
     private static Lock GateOf(string path) => Gates.GetOrAdd(path, static _ => new Lock());
 
