@@ -30,9 +30,12 @@ internal static class DataFolderClaim
             return $"is a file; {NeedsFolder}";
         if (FileAbove(folder) is { } file)
             return $"lies under {file}, which is a file; {NeedsFolder}";
-        var lockPath = Path.Combine(folder, DataFolderLock.FileName);
-        if (Directory.Exists(lockPath))
-            return $"has a folder at {lockPath}, where its lock file goes; move that folder away";
+        foreach (var name in (string[])[DataFolderLock.FileName, DataFolderLock.ProbeName])
+        {
+            var place = Path.Combine(folder, name);
+            if (Directory.Exists(place))
+                return $"has a folder at {place}, where its lock files go; move that folder away";
+        }
         return $"cannot be used ({failure.Message.TrimEnd('.')}); it needs a folder that the game may write in";
     }
 

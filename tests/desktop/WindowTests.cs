@@ -82,6 +82,7 @@ public sealed class WindowTests
     [InlineData("file", "is a file; it needs a folder", "", false)]
     [InlineData("file/sub", "lies under {0}, which is a file; it needs a folder", "file", false)]
     [InlineData("lock-is-a-folder", "has a folder at {0}, where its lock", "lock-is-a-folder/.lock", false)]
+    [InlineData("probe-is-a-folder", "has a folder at {0}, where its lock", "probe-is-a-folder/.lock.probe", false)]
     [InlineData("shut/sub", "cannot be used (Access to the path '{0}' is denied)", "shut/sub", true)]
     [InlineData("shut", "cannot be used (Access to the path '{0}' is denied)", "shut/.lock.probe", true)]
     public void AFolderThatCannotBeUsedIsNamedInOneLine(string place, string reason, string named, bool needsRights)
@@ -91,6 +92,7 @@ public sealed class WindowTests
         using var folder = new TempFolder();
         folder.Write("file", "");
         Directory.CreateDirectory(folder["lock-is-a-folder/.lock"]);
+        Directory.CreateDirectory(folder["probe-is-a-folder/.lock.probe/inside"]);
         // Used before and then made read-only, so that its lock file is there already and opens without writing.
         folder.Write("shut/.lock", "");
         SetMode(folder["shut"], UnixFileMode.UserRead | UnixFileMode.UserExecute);

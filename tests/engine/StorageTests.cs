@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Text.Json.Nodes;
 using Quorral.Engine.Storage;
 
@@ -98,6 +99,12 @@ public sealed class StorageTests : IDisposable
         var save = _folder["save"];
         Directory.CreateDirectory(save);
         Assert.Contains("is a folder", Assert.Throws<IOException>(() => SafeFile.ReadText(save)).Message);
+        // What is earned after that read waits for the folder to go, and then lands without another save.
+        Assert.Contains("is a folder", Assert.Throws<IOException>(() => SafeFile.Write(save, "earned")).Message);
+        Assert.Contains(SafeFile.RetryPending(), line => line.StartsWith(save, StringComparison.Ordinal));
+        Directory.Delete(save);
+        Assert.DoesNotContain(SafeFile.RetryPending(), line => line.StartsWith(save, StringComparison.Ordinal));
+        Assert.Equal("earned", File.ReadAllText(save));
 
         var other = _folder["other"];
         Directory.CreateDirectory(other);
@@ -141,6 +148,48 @@ public sealed class StorageTests : IDisposable
 
         Assert.Equal(SafeFile.LargestFileBytes + 1, new FileInfo(path + ".damaged").Length);
         Assert.Contains("\"a\": 1", File.ReadAllText(path));
+    }
+
+    [Theory]
+    [InlineData("a link to a device")]
+    [InlineData("a pipe")]
+    [InlineData("a link to a huge file")]
+    public async Task A_file_that_is_no_save_is_damaged_unread_and_what_it_points_at_is_left_alone(string planted)
+    {
+        Assert.SkipUnless(OperatingSystem.IsLinux(), "Devices and pipes are planted as on Linux.");
+        using var outside = new TempFolder();
+        var path = _folder["save"];
+        switch (planted)
+        {
+            case "a link to a device":
+                File.CreateSymbolicLink(path, "/dev/zero");
+                break;
+            case "a pipe":
+                using (var mkfifo = Process.Start("mkfifo", [path]))
+                {
+                    mkfifo.WaitForExit();
+                    Assert.Equal(0, mkfifo.ExitCode);
+                }
+                break;
+            default:
+                File.WriteAllBytes(outside["huge"], new byte[SafeFile.LargestFileBytes + 1]);
+                File.CreateSymbolicLink(path, outside["huge"]);
+                break;
+        }
+
+        // A read that waits for a writer is let go, so that the test fails rather than hangs.
+        var cancel = TestContext.Current.CancellationToken;
+        var load = Task.Run(() => SafeFile.Load(path, text => text), cancel);
+        var finished = await Task.WhenAny(load, Task.Delay(TimeSpan.FromSeconds(30), cancel)) == load;
+        if (!finished)
+            File.WriteAllText(path, "");
+        Assert.True(finished, $"Reading {planted} did not end");
+
+        Assert.Null(await load);
+        Assert.False(Path.Exists(path));
+        Assert.True(Path.Exists(path + ".damaged"), "It was not kept aside");
+        if (planted == "a link to a huge file")
+            Assert.Equal(SafeFile.LargestFileBytes + 1, new FileInfo(outside["huge"]).Length);
     }
 
     [Fact]

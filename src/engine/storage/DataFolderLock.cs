@@ -6,6 +6,9 @@ public sealed class DataFolderLock : IDisposable
     /// <summary>The name of the file in the folder that is held for the claim.</summary>
     public const string FileName = ".lock";
 
+    /// <summary>Made and gone again at each claim, to prove that the folder may be written.</summary>
+    public const string ProbeName = FileName + ".probe";
+
     // The system drops the lock with the process, so a crash never leaves a stale claim.
     private readonly FileStream _file;
 
@@ -34,7 +37,7 @@ public sealed class DataFolderLock : IDisposable
 
         try
         {
-            ProveWritable(path);
+            ProveWritable(folder);
             return claim;
         }
         catch
@@ -46,10 +49,10 @@ public sealed class DataFolderLock : IDisposable
 
     // A lock file that is already there opens without the right to write, so a folder that has since become read-only
     // would pass, and every save would then be lost.
-    private static void ProveWritable(string lockPath)
+    private static void ProveWritable(string folder)
     {
         const int Unbuffered = 1;
-        var probePath = lockPath + ".probe";
+        var probePath = Path.Combine(folder, ProbeName);
         // Made afresh, never through whatever stands at its name.
         File.Delete(probePath);
         using var probe = new FileStream(

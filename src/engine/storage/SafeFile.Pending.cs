@@ -11,8 +11,8 @@ public static partial class SafeFile
     public static bool IsPending(string path) => Pending.ContainsKey(path);
 
     /// <summary>
-    /// Writes again what the disk refused before. Answers a line for each file that is still refused; one that has
-    /// been read and found unreadable since is dropped, as it must not be overwritten.
+    /// Writes again what the disk refused before, and what waits for a file that could not be read to be moved away.
+    /// Answers a line for each file that is still refused.
     /// </summary>
     public static IReadOnlyList<string> RetryPending()
     {
@@ -23,13 +23,9 @@ public static partial class SafeFile
             {
                 if (!Pending.TryGetValue(path, out var bytes))
                     continue;
-                if (Protected.ContainsKey(path))
-                {
-                    Pending.TryRemove(path, out _);
-                    continue;
-                }
                 try
                 {
+                    GuardUnread(path);
                     Replace(path, bytes);
                     Pending.TryRemove(path, out _);
                     Log.Info($"[SafeFile.RetryPending] {path} is saved now.");

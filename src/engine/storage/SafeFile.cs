@@ -5,8 +5,9 @@ namespace Quorral.Engine.Storage;
 
 /// <summary>
 /// File access that never loses what is on the disk: files are replaced atomically, damaged ones are kept aside, and
-/// one that could not be read is not written over. A write that the disk refused is kept and tried again by
-/// <see cref="RetryPending"/>. Safe on any thread; failures throw (see <see cref="IsFailure"/>).
+/// one that could not be read is not written over. A write that the disk refused, or that waits for an unreadable
+/// file to be moved away, is kept and tried again by <see cref="RetryPending"/>. Safe on any thread; failures throw
+/// (see <see cref="IsFailure"/>).
 /// </summary>
 public static partial class SafeFile
 {
@@ -17,6 +18,7 @@ public static partial class SafeFile
     public const long LargestFileBytes = 4 << 20;
 
     private const string DraftEnding = ".tmp";
+    private const int BlockBytes = 64 << 10;
 
     private static readonly ConcurrentDictionary<string, bool> Protected = new();
     private static readonly ConcurrentDictionary<string, Lock> Gates = new();
@@ -25,10 +27,10 @@ public static partial class SafeFile
     public static bool IsFailure(Exception exception) => exception is IOException or UnauthorizedAccessException;
 
     /// <summary>The file's UTF-8 text, or null when there is no such file. See <see cref="LargestFileBytes"/>.</summary>
-    public static string? ReadText(string path) => Read(path, File.ReadAllText);
+    public static string? ReadText(string path) => Read(path, Decoded);
 
     /// <summary>The file's bytes, or null when there is no such file. See <see cref="LargestFileBytes"/>.</summary>
-    public static byte[]? ReadBytes(string path) => Read(path, File.ReadAllBytes);
+    public static byte[]? ReadBytes(string path) => Read(path, static bytes => bytes);
 
     /// <summary>
     /// Reads and parses a file without throwing; null when it is absent, unreadable or damaged. The last two are
@@ -68,10 +70,9 @@ public static partial class SafeFile
     {
         lock (GateOf(path))
         {
-            if (Protected.ContainsKey(path))
-                throw new IOException($"{path} could not be read, so it is not overwritten.");
             try
             {
+                GuardUnread(path);
                 Replace(path, bytes);
                 Pending.TryRemove(path, out _);
             }
@@ -113,7 +114,7 @@ public static partial class SafeFile
         }
     }
 
-    private static T? Read<T>(string path, Func<string, T> read)
+    private static T? Read<T>(string path, Func<byte[], T> read)
         where T : class
     {
         lock (GateOf(path))
@@ -121,10 +122,7 @@ public static partial class SafeFile
             Protected.TryRemove(path, out _);
             try
             {
-                // A folder has no length here, and is refused by the read below with the words that name it.
-                if (new FileInfo(path) is { Exists: true, Length: > LargestFileBytes } file)
-                    throw new OversizedFileException(file.Length);
-                return read(path);
+                return read(ReadAtMostLargest(path));
             }
             catch (Exception failure) when (failure is FileNotFoundException or DirectoryNotFoundException)
             {
@@ -137,6 +135,47 @@ public static partial class SafeFile
                 throw Explained(path, failure);
             }
         }
+    }
+
+    private static byte[] ReadAtMostLargest(string path)
+    {
+        // A link is measured by what it points at. A folder has no length here, and is refused by the read below
+        // with the words that name it.
+        var file = File.ResolveLinkTarget(path, returnFinalTarget: true) as FileInfo ?? new FileInfo(path);
+        if (file is { Exists: true, Length: > LargestFileBytes })
+            throw new OversizedFileException(file.Length);
+        // A pipe or a device has no length either, and is not opened: it would wait for a writer, or never end.
+        if (file is { Exists: true, Length: 0 })
+            return [];
+        using var stream = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read);
+        var bytes = new MemoryStream((int)file.Length);
+        var block = new byte[BlockBytes];
+        // Bounded again, as the file may grow while it is read.
+        for (int read; (read = stream.Read(block)) > 0; bytes.Write(block, 0, read))
+            if (bytes.Length + read > LargestFileBytes)
+                throw new OversizedFileException(bytes.Length + read);
+        return bytes.ToArray();
+    }
+
+    // As a text file is read: UTF-8 unless a byte order mark says otherwise.
+    private static string Decoded(byte[] bytes)
+    {
+        using var reader = new StreamReader(
+            new MemoryStream(bytes),
+            Encoding.UTF8,
+            detectEncodingFromByteOrderMarks: true
+        );
+        return reader.ReadToEnd();
+    }
+
+    // What could not be read must not be saved over; once nothing stands at its name, there is nothing to lose.
+    private static void GuardUnread(string path)
+    {
+        if (!Protected.ContainsKey(path))
+            return;
+        if (Path.Exists(path))
+            throw new IOException($"{path} could not be read, so it is not overwritten.");
+        Protected.TryRemove(path, out _);
     }
 
     /// <summary>The file system's own words, or one plain sentence where they would mislead.</summary>

@@ -14,6 +14,6 @@ internal sealed class SaveRetrier : IDisposable
     {
         _timer.Dispose();
         foreach (var refusal in SafeFile.RetryPending())
-            Log.Error($"[SaveRetrier] Not saved, as the disk still refuses it: {refusal}");
+            Log.Error($"[SaveRetrier] Not saved: {refusal}");
     }
 }

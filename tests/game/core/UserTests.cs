@@ -126,6 +126,7 @@ public sealed class UserTests
                 Directory.GetFiles(Host.DataFolder, "*.damaged").Select(File.ReadAllText)
             );
             Assert.Equal(isReal ? 0 : 1, engine.Errors.Count);
+            Assert.All(engine.Errors, error => Assert.Contains($"It holds {digits} characters, more than", error));
         });
 
     [Fact]

@@ -61,9 +61,10 @@ public static class FileSaveUtil
 
     /// <summary>
     /// How every store loads: null when there is nothing usable. A file for which <paramref name="parse"/> answers
-    /// null is damaged and is kept aside, so the store may go on with fresh data and save as usual.
+    /// null is damaged and is kept aside, so the store may go on with fresh data and save as usual. The log says why
+    /// in the words of <paramref name="fault"/>, when it is given.
     /// </summary>
-    public static T? LoadDocument<T>(string fileName, Func<string, T?> parse)
+    public static T? LoadDocument<T>(string fileName, Func<string, T?> parse, Func<string, string>? fault = null)
         where T : class
     {
         if (Load(fileName) is not { Length: > 0 } text)
@@ -71,7 +72,8 @@ public static class FileSaveUtil
         if (parse(text) is { } document)
             return document;
         var outcome = SafeFile.SetAside(PathOf(fileName, DEFAULT_ENCODE_OPTION)!);
-        Log.Error($"[FileSaveUtil - Load] \"{fileName}\" is damaged. {outcome}");
+        var why = fault is null ? "" : $" {fault(text)}";
+        Log.Error($"[FileSaveUtil - Load] \"{fileName}\" is damaged.{why} {outcome}");
         return null;
     }
 

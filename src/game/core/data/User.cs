@@ -34,7 +34,7 @@ public static partial class User
     {
         _data ??= UserData.LoadFromLocal(_mender = UserData.Mender());
         (_bigCoin, _bigCoinText) = (0, null);
-        if (FileSaveUtil.LoadDocument(FILENAME_BIGCOIN, ParseBigCoin) is not SavedBalance saved)
+        if (FileSaveUtil.LoadDocument(FILENAME_BIGCOIN, ParseBigCoin, BalanceFault) is not SavedBalance saved)
             return;
         if (saved.Value >= 0)
         {
@@ -88,6 +88,11 @@ public static partial class User
         && BigInteger.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out var balance)
             ? new SavedBalance(balance, text)
             : null;
+
+    private static string BalanceFault(string text) =>
+        text.Length > LongestBalanceText
+            ? $"It holds {text.Length} characters, more than the {LongestBalanceText} that a balance may have."
+            : "It holds no whole number.";
 
     /// <summary>The balance and the text it was read from, which is saved again as it is.</summary>
     private sealed record SavedBalance(BigInteger Value, string Text);
