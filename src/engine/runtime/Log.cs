@@ -10,6 +10,9 @@ public static class Log
 
     public static LogLevel MinimumLevel { get; set; }
 
+    /// <summary>Whether this thread is handing a line to the listeners, so that a line written now is not heard.</summary>
+    public static bool IsWriting => _isWriting;
+
     public static void Info(string message) => Write(LogLevel.Info, message);
 
     public static void Warning(string message) => Write(LogLevel.Warning, message);

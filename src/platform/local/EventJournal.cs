@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Text.Encodings.Web;
 using System.Text.Json;
 using System.Text.Json.Serialization;
@@ -16,10 +17,17 @@ public sealed class EventJournal(string folder)
         Converters = { new JsonStringEnumConverter(JsonNamingPolicy.SnakeCaseLower) },
     };
 
+    // Failed rotations that came up while the log took no lines, such as for a crash report written by a listener.
+    // The journal reports each failure only once, so they wait here for the next write that the log will hear.
+    private readonly ConcurrentQueue<string> _unheard = new();
+
     public string FilePath { get; } = Path.Combine(folder, "analytics.jsonl");
 
     public void Write(string service, string eventName, IReadOnlyList<EventParameter> parameters)
     {
+        while (!Log.IsWriting && _unheard.TryDequeue(out var unheard))
+            ReportRotationFailure(unheard);
+
         var values = new OrderedDictionary<string, object>();
         foreach (var (name, value) in parameters)
             values[name] = value;
@@ -36,8 +44,13 @@ public sealed class EventJournal(string folder)
                 FilePath,
                 JsonSerializer.Serialize(line, LineFormat),
                 RotateAtBytes,
-                // An error, so that the player hears of it; it comes back here only once.
-                failure => Log.Error($"[EventJournal.Write] {failure}")
+                failure =>
+                {
+                    if (Log.IsWriting)
+                        _unheard.Enqueue(failure);
+                    else
+                        ReportRotationFailure(failure);
+                }
             );
         }
         catch (Exception failure) when (SafeFile.IsFailure(failure))
@@ -46,4 +59,7 @@ public sealed class EventJournal(string folder)
             Log.Warning($"[EventJournal.Write] {eventName} was lost: {failure.Message}");
         }
     }
+
+    // An error, so that the player hears of it; it comes back here only once.
+    private static void ReportRotationFailure(string failure) => Log.Error($"[EventJournal.Write] {failure}");
 }
