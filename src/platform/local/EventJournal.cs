@@ -8,7 +8,8 @@ namespace Quorral.Platform;
 /// <summary>Where the local services keep their events: one line of JSON each. Safe on any thread.</summary>
 public sealed class EventJournal(string folder)
 {
-    private const long RotateAtBytes = 1 << 20;
+    /// <summary>The size past which the journal is moved to its ".1" and begun again.</summary>
+    public const long RotateAtBytes = 1 << 20;
 
     private static readonly JsonSerializerOptions LineFormat = new()
     {

@@ -1,3 +1,5 @@
+using Quorral.Platform;
+
 namespace Quorral.Journeys;
 
 public sealed class StuckJournalTests
@@ -12,20 +14,22 @@ public sealed class StuckJournalTests
         using var folder = new TempFolder();
         var journal = folder["analytics.jsonl"];
         var line = "{\"service\":\"earlier\",\"event\":\"filler\",\"parameters\":{}}\n";
-        File.WriteAllText(journal, string.Concat(Enumerable.Repeat(line, (1 << 20) / line.Length)));
+        File.WriteAllText(
+            journal,
+            string.Concat(Enumerable.Repeat(line, (int)EventJournal.RotateAtBytes / line.Length))
+        );
         Directory.CreateDirectory(journal + ".1");
         if (isSaveDamaged)
             File.WriteAllBytes(folder["session_data.json"], [0xde, 0xad, 0x00, 0xbe, 0xef, 0x7b, 0xff]);
 
         using var game = new Launch(new LaunchPlan { DataFolder = folder.Path });
         game.WaitForLobby();
-        game.PlayStage();
 
         var reports = game.Errors.Where(error =>
             error.Contains($"{journal} could not be moved", StringComparison.Ordinal)
         );
         Assert.Contains("is a folder", Assert.Single(reports), StringComparison.Ordinal);
-        Assert.True(new FileInfo(journal).Length > 1 << 20);
+        Assert.True(new FileInfo(journal).Length > EventJournal.RotateAtBytes);
         Assert.True(Directory.Exists(journal + ".1"));
     }
 }
