@@ -1,6 +1,7 @@
 using System.Text;
 using Quorral.Common;
 using Quorral.Engine.Storage;
+using Quorral.Lobby;
 using Varnwick.Core;
 
 namespace Quorral.Journeys;
@@ -42,6 +43,8 @@ public sealed class ImpossibleValueTests
                     (UserData.KEY_UPGRADEOFFLINEREWARD, -3, 1),
                     (UserData.KEY_UPGRADEBOSSCRITICAL, 0, 1),
                     (UserData.ArcadeStage_Key, 0, 1),
+                    (TimeRewardHelper.InLobby.KEY_TTRC, -5, 0),
+                    (AdditionalCoinEarningHelper.InLobby.KEY_LAES, -3, 1),
                 ]
             ),
         };
@@ -141,6 +144,10 @@ public sealed class ImpossibleValueTests
             UserData.KEY_UPGRADEOFFLINEREWARD => UserData.UpgradeOfflineReward,
             UserData.KEY_UPGRADEBOSSCRITICAL => UserData.UpgradeBossCrtical,
             UserData.ArcadeStage_Key => UserData.ArcadeStage,
+            TimeRewardHelper.InLobby.KEY_TTRC => TimeRewardHelper.InLobby.TodayTimeRewardCount,
+            AdditionalCoinEarningHelper.InLobby.KEY_LAES => AdditionalCoinEarningHelper
+                .InLobby
+                .LastAdditionalEarnedStage,
             _ => throw new ArgumentOutOfRangeException(nameof(field), field, "no such field"),
         };
 

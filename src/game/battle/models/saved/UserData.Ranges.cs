@@ -1,8 +1,9 @@
+using Quorral.Lobby;
 using Varnwick.Core;
 
 namespace Quorral.Common;
 
-// The counters that play keeps at 0 or more, and the levels that it keeps at 1 or more.
+// The counters that play keeps at 0 or more, and the levels and stages that it keeps at 1 or more.
 public static partial class UserData
 {
     private static readonly (string Key, int Least)[] Ranges =
@@ -16,6 +17,10 @@ public static partial class UserData
         (KEY_UPGRADEOFFLINEREWARD, 1),
         (KEY_UPGRADEBOSSCRITICAL, 1),
         (ArcadeStage_Key, 1),
+        // Below 0, today would have more time rewards than the daily limit.
+        (TimeRewardHelper.InLobby.KEY_TTRC, 0),
+        // Below 1, the coins for a video would be offered on the first stage, where play never offers them.
+        (AdditionalCoinEarningHelper.InLobby.KEY_LAES, 1),
     ];
 
     /// <summary>
