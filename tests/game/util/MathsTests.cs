@@ -19,6 +19,13 @@ public sealed class MathsTests
     }
 
     [Theory]
+    [InlineData(0, 1)]
+    [InlineData(int.MaxValue - 1, int.MaxValue)]
+    [InlineData(int.MaxValue, int.MaxValue)]
+    public void A_count_raised_by_one_stops_at_the_top(int count, int raised) =>
+        Assert.Equal(raised, MathUtil.OneMore(count));
+
+    [Theory]
     [InlineData(0, 10, 5, 150)]
     [InlineData(0, 10, 50, 200)]
     [InlineData(5, 5, 5, 200)]

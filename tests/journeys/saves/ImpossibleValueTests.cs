@@ -1,6 +1,7 @@
 using System.Text;
 using Quorral.Common;
 using Quorral.Engine.Storage;
+using Quorral.Lobby;
 using Varnwick.Core;
 
 namespace Quorral.Journeys;
@@ -12,6 +13,7 @@ public sealed class ImpossibleValueTests
     private const string Balance = User.FILENAME_BIGCOIN;
     private const string Preferences = PreferenceStore.FileName;
     private const int NoRow = 9999;
+    private const int StarterColor = 1;
 
     /// <summary>For each file, the fields planted in it at once: what each holds and the value that play goes on with.</summary>
     private static readonly Dictionary<string, (string File, (string Field, int Held, int Sound)[] Fields)> Plantings =
@@ -42,8 +44,13 @@ public sealed class ImpossibleValueTests
                     (UserData.KEY_UPGRADEOFFLINEREWARD, -3, 1),
                     (UserData.KEY_UPGRADEBOSSCRITICAL, 0, 1),
                     (UserData.ArcadeStage_Key, 0, 1),
+                    (TimeRewardHelper.InLobby.KEY_TTRC, -5, 0),
+                    (AdditionalCoinEarningHelper.InLobby.KEY_LAES, -3, 1),
+                    (UserData.KEY_SKIN_COLOR_ID, NoRow, StarterColor),
                 ]
             ),
+            // Mended once the tables are loaded, so the copy is taken then.
+            ["colour"] = (Preferences, [(UserData.KEY_SKIN_COLOR_ID, -9, StarterColor)]),
         };
 
     [Theory]
@@ -51,6 +58,7 @@ public sealed class ImpossibleValueTests
     [InlineData("stage 0")]
     [InlineData("balance")]
     [InlineData("preferences")]
+    [InlineData("colour")]
     public void Each_value_that_play_cannot_give_is_reported_once_and_mended_and_the_file_kept_once(string planting)
     {
         var (file, fields) = Plantings[planting];
@@ -141,6 +149,11 @@ public sealed class ImpossibleValueTests
             UserData.KEY_UPGRADEOFFLINEREWARD => UserData.UpgradeOfflineReward,
             UserData.KEY_UPGRADEBOSSCRITICAL => UserData.UpgradeBossCrtical,
             UserData.ArcadeStage_Key => UserData.ArcadeStage,
+            TimeRewardHelper.InLobby.KEY_TTRC => TimeRewardHelper.InLobby.TodayTimeRewardCount,
+            AdditionalCoinEarningHelper.InLobby.KEY_LAES => AdditionalCoinEarningHelper
+                .InLobby
+                .LastAdditionalEarnedStage,
+            UserData.KEY_SKIN_COLOR_ID => UserData.SkinColorId,
             _ => throw new ArgumentOutOfRangeException(nameof(field), field, "no such field"),
         };
 

@@ -48,7 +48,7 @@ public sealed partial class BattleManager
         ShowEffectAt("FX_EndGameAttack", player.Transform.Position + FinalBlowOffset);
         PlayFinalHitSfx();
         isBossDefeated = true;
-        UserData.BossKillCount++;
+        UserData.BossKillCount = MathUtil.OneMore(UserData.BossKillCount);
         player.PlayHitSfx(forceCombo: true);
         Display.ShowSpecialPraise();
 

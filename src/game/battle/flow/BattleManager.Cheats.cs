@@ -14,7 +14,7 @@ public sealed partial class BattleManager
 
     private bool _cheatIsBackgroundColorSolid;
 
-    public void Cheat_GoNextLevel() => Cheat_GoLevel(int.CreateSaturating(User.Stage + 1L));
+    public void Cheat_GoNextLevel() => Cheat_GoLevel(MathUtil.OneMore(User.Stage));
 
     public void Cheat_GoPrevLevel() => Cheat_GoLevel(User.Stage - 1);
 

@@ -78,7 +78,7 @@ public sealed partial class BattleManager
     {
         SoundManager.Shared.PlaySfx(sfx_get_ticket);
         player.ShowGetGoldenKeyUI();
-        UserData.GoldenKey++;
+        UserData.GoldenKey = MathUtil.OneMore(UserData.GoldenKey);
         User.Save();
         Display.ShowGoldKey();
     }
@@ -87,7 +87,7 @@ public sealed partial class BattleManager
     {
         SoundManager.Shared.PlaySfx(sfx_get_ticket);
         player.ShowGetBossTicketUI();
-        UserData.BossTicket++;
+        UserData.BossTicket = MathUtil.OneMore(UserData.BossTicket);
         User.Save();
     }
 

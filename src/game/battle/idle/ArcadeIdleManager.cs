@@ -91,7 +91,7 @@ public sealed partial class ArcadeIdleManager : Behaviour
         IdleUIMain.Init();
         _isAvailiableForTouch = true;
 
-        UserData.NumberOfEnteredArcadeIdle++;
+        UserData.NumberOfEnteredArcadeIdle = MathUtil.OneMore(UserData.NumberOfEnteredArcadeIdle);
         AnalyticsHelper.SendEvent_StartArcadeIdle(UserData.NumberOfEnteredArcadeIdle, UserData.StackCount);
     }
 

@@ -68,5 +68,5 @@ public sealed class LevelManager : Behaviour
     public bool CheckLevelClear() =>
         _buildings.TrueForAll(building => building.CurLevel >= building.MaxLevel && building.CurPrice == 0);
 
-    public void SetNextStage() => UserData.ArcadeStage = int.CreateSaturating(UserData.ArcadeStage + 1L);
+    public void SetNextStage() => UserData.ArcadeStage = MathUtil.OneMore(UserData.ArcadeStage);
 }

@@ -132,6 +132,7 @@ public sealed partial class App
             yield break;
         DataBase.SetInitialized();
         User.ForgetUnknownEquipment();
+        UserData.ForgetUnknownColor();
     }
 
     private static IEnumerator Co_StartAds()

@@ -64,8 +64,7 @@ public sealed partial class BossRaidManager
         data.remainHP = remainHP;
         if (remainHP == 0)
         {
-            // So many kills would wrap round to fewer than none.
-            data.killCount = int.CreateSaturating((long)data.killCount + 1);
+            data.killCount = MathUtil.OneMore(data.killCount);
             data.remainHP = GetBossData(id)?.HP_ABTest ?? 0;
         }
         _data.SaveToLocal();

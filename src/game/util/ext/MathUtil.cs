@@ -77,6 +77,9 @@ public static class MathUtil
     public static float Lerp_Percent_Between_A_and_B(float a, float b, float factor, float aValue, float bValue) =>
         aValue + (bValue - aValue) * Calc_Percent_Between_A_and_B(a, b, factor);
 
+    /// <summary>One more, except at the top, which stays: a count that play raises never wraps into the negative.</summary>
+    public static int OneMore(int count) => count == int.MaxValue ? count : count + 1;
+
     public static int PowInt(int value, int pow)
     {
         var result = 1;

@@ -31,7 +31,7 @@ public sealed class PlayerDataManager : MonoSingleton<PlayerDataManager>
     }
 
     /// <summary>Goes on to the next stage. The last stage that can be counted has no next, and is played again.</summary>
-    public void AdvanceStage() => curStageNum = int.CreateSaturating(curStageNum + 1L);
+    public void AdvanceStage() => curStageNum = MathUtil.OneMore(curStageNum);
 
     public void OnAppInitialized() => isInitialized = true;
 

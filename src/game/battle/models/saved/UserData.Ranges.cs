@@ -1,8 +1,11 @@
+using Quorral.Lobby;
 using Varnwick.Core;
+using Varnwick.Statics;
 
 namespace Quorral.Common;
 
-// The counters that play keeps at 0 or more, and the levels that it keeps at 1 or more.
+// The preferences that play keeps in a range: counters at 0 or more, levels and stages at 1 or more, and a colour
+// that has a row.
 public static partial class UserData
 {
     private static readonly (string Key, int Least)[] Ranges =
@@ -16,7 +19,13 @@ public static partial class UserData
         (KEY_UPGRADEOFFLINEREWARD, 1),
         (KEY_UPGRADEBOSSCRITICAL, 1),
         (ArcadeStage_Key, 1),
+        // Below 0, today would have more time rewards than the daily limit.
+        (TimeRewardHelper.InLobby.KEY_TTRC, 0),
+        // Below 1, the coins for a video would be offered on the first stage, where play never offers them.
+        (AdditionalCoinEarningHelper.InLobby.KEY_LAES, 1),
     ];
+
+    private static ValueMender? _mender;
 
     /// <summary>
     /// At the start, before anything is saved: a value out of its range, which play cannot give, is brought back to
@@ -24,8 +33,7 @@ public static partial class UserData
     /// </summary>
     public static void MendRanges()
     {
-        var path = Path.Combine(Host.DataFolder, PreferenceStore.FileName);
-        var mender = new ValueMender(PreferenceStore.FileName, () => SafeFile.KeepCopy(path));
+        var mender = _mender = Mender();
         foreach (var (key, least) in Ranges)
         {
             if (Preferences.GetInt(key, least) is var value && value < least)
@@ -33,4 +41,22 @@ public static partial class UserData
         }
         _bossKillCount = _bossTicket = _goldenKey = Unset;
     }
+
+    /// <summary>
+    /// Once the tables are loaded: a saved colour that has no row is forgotten, so that the starter colour is worn,
+    /// as in a fresh game. The file is copied aside once for this and <see cref="MendRanges"/> together.
+    /// </summary>
+    public static void ForgetUnknownColor()
+    {
+        var saved = Preferences.GetInt(KEY_SKIN_COLOR_ID, Unset);
+        if (saved == Unset || DataBase.Get<CharacterColor>(saved) is not null)
+            return;
+        var starter = RemoteConfigExtension.GetInt(RemoteConfig.STARTERPACK_COLOR);
+        (_mender ??= Mender()).Replace(KEY_SKIN_COLOR_ID, saved, starter);
+        Preferences.Remove(KEY_SKIN_COLOR_ID);
+        _skinColorId = Unset;
+    }
+
+    private static ValueMender Mender() =>
+        new(PreferenceStore.FileName, () => SafeFile.KeepCopy(Path.Combine(Host.DataFolder, PreferenceStore.FileName)));
 }

@@ -128,7 +128,7 @@ public static class TimeRewardHelper
                 return;
 
             IsTimeup = true;
-            TodayTimeRewardCount++;
+            TodayTimeRewardCount = MathUtil.OneMore(TodayTimeRewardCount);
         }
 
         public static void SetNextReward()

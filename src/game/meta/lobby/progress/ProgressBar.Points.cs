@@ -27,14 +27,15 @@ public sealed partial class ProgressBar
         _progressSlider.Max = step * (_stageCount + 1);
         foreach (var (index, point) in LIST_CLS_Point.Index())
         {
-            var stage = index + ((currentPhase - 1) * _stageCount) + 1;
+            // In long, as the points past the last stage that can be counted would wrap into cleared ones.
+            var stage = index + ((currentPhase - 1L) * _stageCount) + 1;
             DrawPoint(point, stage);
             if (stage <= _stage)
                 _progressSlider.Value += step;
         }
     }
 
-    private void DrawPoint(Point point, int stage)
+    private void DrawPoint(Point point, long stage)
     {
         var isCleared = stage < _stage;
         var (look, scale) =
@@ -45,7 +46,12 @@ public sealed partial class ProgressBar
         point.RTF_Self.SetScaleXYZ(scale, scale, scale);
         point.IMG_CheckIcon.Owner.SetActive(isCleared);
 
-        var trial = !isCleared && TrialRewardManager.Instance.TryGetSelectedReward(stage, out var item) ? item : null;
+        var trial =
+            !isCleared
+            && stage <= int.MaxValue
+            && TrialRewardManager.Instance.TryGetSelectedReward((int)stage, out var item)
+                ? item
+                : null;
         point.GO_Reward_Weapon.SetActive(trial?.MainCategoryEnum == EShopMainCategory.Weapon);
         point.GO_Reward_Skin.SetActive(trial?.MainCategoryEnum == EShopMainCategory.Skin);
         point.TMP_Stage.Text = isCleared || trial is not null ? "" : stage.ToString(CultureInfo.InvariantCulture);
