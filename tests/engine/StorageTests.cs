@@ -165,11 +165,7 @@ public sealed class StorageTests : IDisposable
                 File.CreateSymbolicLink(path, "/dev/zero");
                 break;
             case "a pipe":
-                using (var mkfifo = Process.Start("mkfifo", [path]))
-                {
-                    mkfifo.WaitForExit();
-                    Assert.Equal(0, mkfifo.ExitCode);
-                }
+                MakePipe(path);
                 break;
             default:
                 File.WriteAllBytes(outside["huge"], new byte[SafeFile.LargestFileBytes + 1]);
@@ -177,19 +173,36 @@ public sealed class StorageTests : IDisposable
                 break;
         }
 
-        // A read that waits for a writer is let go, so that the test fails rather than hangs.
-        var cancel = TestContext.Current.CancellationToken;
-        var load = Task.Run(() => SafeFile.Load(path, text => text), cancel);
-        var finished = await Task.WhenAny(load, Task.Delay(TimeSpan.FromSeconds(30), cancel)) == load;
-        if (!finished)
-            File.WriteAllText(path, "");
-        Assert.True(finished, $"Reading {planted} did not end");
+        var load = await WithoutWaitingOnAPipe(path, () => SafeFile.Load(path, text => text));
 
-        Assert.Null(await load);
+        Assert.Null(load);
         Assert.False(Path.Exists(path));
         Assert.True(Path.Exists(path + ".damaged"), "It was not kept aside");
         if (planted == "a link to a huge file")
             Assert.Equal(SafeFile.LargestFileBytes + 1, new FileInfo(outside["huge"]).Length);
+    }
+
+    [Theory]
+    [InlineData("analytics.jsonl")]
+    [InlineData(DataFolderLock.FileName)]
+    public async Task A_pipe_planted_where_the_game_makes_a_file_does_not_hold_it_up(string name)
+    {
+        Assert.SkipUnless(OperatingSystem.IsLinux(), "Pipes are planted as on Linux.");
+        var path = _folder[name];
+        MakePipe(path);
+
+        var done = await WithoutWaitingOnAPipe(
+            path,
+            () =>
+            {
+                if (name == DataFolderLock.FileName)
+                    return DataFolderLock.TryAcquire(_folder.Path) is { } claim ? Finished(claim) : "not claimed";
+                SafeFile.AppendLine(path, "line", rotateAtBytes: 1 << 20);
+                return File.ReadAllText(path) == "line\n" ? "done" : "not a file of lines";
+            }
+        );
+
+        Assert.Equal("done", done);
     }
 
     [Fact]
@@ -373,6 +386,31 @@ public sealed class StorageTests : IDisposable
         SafeFile.RetryPending().Where(line => line.StartsWith(folder, StringComparison.Ordinal));
 
     private static string Encoded(string name) => Convert.ToBase64String(System.Text.Encoding.Unicode.GetBytes(name));
+
+    private static void MakePipe(string path)
+    {
+        using var mkfifo = Process.Start("mkfifo", [path]);
+        mkfifo.WaitForExit();
+        Assert.Equal(0, mkfifo.ExitCode);
+    }
+
+    /// <summary>Runs what may open a pipe; one that waits is let go, so that the test fails rather than hangs.</summary>
+    private static async Task<T> WithoutWaitingOnAPipe<T>(string pipe, Func<T> use)
+    {
+        var cancel = TestContext.Current.CancellationToken;
+        var task = Task.Run(use, cancel);
+        var finished = await Task.WhenAny(task, Task.Delay(TimeSpan.FromSeconds(30), cancel)) == task;
+        if (!finished)
+            new FileStream(pipe, FileMode.Open, FileAccess.ReadWrite).Dispose();
+        Assert.True(finished, $"Opening {pipe} waited");
+        return await task;
+    }
+
+    private static string Finished(IDisposable claim)
+    {
+        claim.Dispose();
+        return "done";
+    }
 
     private TestEngine Launch() => new(options => options with { DataFolder = _folder.Path });
 }

@@ -28,7 +28,10 @@ public sealed class DataFolderLock : IDisposable
         DataFolderLock claim;
         try
         {
-            claim = new DataFolderLock(new FileStream(path, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None));
+            // Opened for writing as well, which a pipe planted here does not wait on, as it would for reading.
+            claim = new DataFolderLock(
+                new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None)
+            );
         }
         catch (IOException) when (File.Exists(path))
         {
@@ -47,8 +50,8 @@ public sealed class DataFolderLock : IDisposable
         }
     }
 
-    // A lock file that is already there opens without the right to write, so a folder that has since become read-only
-    // would pass, and every save would then be lost.
+    // A lock file that is already there opens even in a folder that has since become read-only, which would pass, and
+    // every save would then be lost.
     private static void ProveWritable(string folder)
     {
         const int Unbuffered = 1;

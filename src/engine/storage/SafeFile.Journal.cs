@@ -48,6 +48,9 @@ public static partial class SafeFile
     private static void Append(string path, byte[] bytes)
     {
         RemoveLink(path);
+        // An empty journal has nothing to lose, and what has no length may be a pipe, which would wait for a reader.
+        if (new FileInfo(path) is { Exists: true, Length: 0 })
+            File.Delete(path);
         using var stream = new FileStream(path, FileMode.OpenOrCreate, FileAccess.Write, FileShare.Read, 0);
         var length = stream.Seek(0, SeekOrigin.End);
         try

@@ -173,9 +173,23 @@ public static partial class SafeFile
     {
         if (!Protected.ContainsKey(path))
             return;
-        if (Path.Exists(path))
+        if (!IsGone(path))
             throw new IOException($"{path} could not be read, so it is not overwritten.");
         Protected.TryRemove(path, out _);
+    }
+
+    // Only the file system's "no such file" counts: a folder that cannot be searched hides a file that is still there.
+    private static bool IsGone(string path)
+    {
+        try
+        {
+            File.GetAttributes(path);
+            return false;
+        }
+        catch (Exception failure) when (failure is FileNotFoundException or DirectoryNotFoundException)
+        {
+            return true;
+        }
     }
 
     /// <summary>The file system's own words, or one plain sentence where they would mislead.</summary>
