@@ -95,7 +95,7 @@ public sealed class MenuTests
     [InlineData(3, "- - 3 trial 5", true)]
     [InlineData(60, "- - - - 60", false)]
     [InlineData(61, "61 62 63 64 65", false)]
-    [InlineData(int.MaxValue, "- 2147483647 2147483648 2147483649 2147483650", false)]
+    [InlineData(int.MaxValue, "- 2147483647 _ _ _", false)]
     public void The_progress_bar_shows_the_span_round_the_stage(int stage, string points, bool isNextBossNew)
     {
         // One trial stage in reach of the first case, and none of the others.
@@ -105,7 +105,8 @@ public sealed class MenuTests
         string Look(string point) =>
             game.IsShowing($"{point}/IMG_CheckIcon") ? "-"
             : game.IsShowing($"{point}/GO_Reward_Weapon") || game.IsShowing($"{point}/GO_Reward_Skin") ? "trial"
-            : game.TextOf(point);
+            : game.TextOf(point) is { Length: > 0 } text ? text
+            : "_";
 
         Assert.Equal(points, string.Join(' ', "01234".Select(index => Look($"LIST_CLS_Point/Point{index}"))));
         Assert.Equal(isNextBossNew, game.IsShowing("IMG_NewSign"));

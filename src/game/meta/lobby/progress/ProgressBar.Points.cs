@@ -54,6 +54,8 @@ public sealed partial class ProgressBar
                 : null;
         point.GO_Reward_Weapon.SetActive(trial?.MainCategoryEnum == EShopMainCategory.Weapon);
         point.GO_Reward_Skin.SetActive(trial?.MainCategoryEnum == EShopMainCategory.Skin);
-        point.TMP_Stage.Text = isCleared || trial is not null ? "" : stage.ToString(CultureInfo.InvariantCulture);
+        // A point past the last stage that can be counted is never played, as that stage is played again.
+        var isNumbered = !isCleared && trial is null && stage <= int.MaxValue;
+        point.TMP_Stage.Text = isNumbered ? stage.ToString(CultureInfo.InvariantCulture) : "";
     }
 }
