@@ -64,6 +64,21 @@ public sealed class FolderLimitTests
             Assert.Empty(Directory.GetFileSystemEntries(folder));
     }
 
+    [Theory]
+    [InlineData(
+        128,
+        "only 128 files may be open at once, and the game needs 256; raise the limit, as with ulimit -n 256"
+    )]
+    [InlineData(256, "no display to open a window on")]
+    public void TooFewOpenFilesAreToldOfBeforeTheWindow(int limit, string reason)
+    {
+        Assert.SkipUnless(OperatingSystem.IsLinux(), "The limit is set with Linux's prlimit");
+        using var folder = new TempFolder();
+        var game = Launched.OwnThrough(["prlimit", $"--nofile={limit}:{limit}"], "Quorral", "--data-dir", folder.Path);
+
+        Assert.Equal($"Quorral: {reason}", FailureLine(game));
+    }
+
     /// <summary>The one line that a launch which must fail prints.</summary>
     private static string FailureLine(Launched launched)
     {
