@@ -1,3 +1,4 @@
+using System.Text;
 using Quorral.Engine.Storage;
 
 namespace Quorral.Desktop;
@@ -6,6 +7,15 @@ namespace Quorral.Desktop;
 internal static class DataFolderClaim
 {
     private const string NeedsFolder = "it needs a folder (or a path where one can be made)";
+    private const string NeedsWritable = "it needs a folder that the game may write in";
+
+    // The codes that the file system's refusals carry: the error number on Linux and macOS, where these two are the
+    // same, and the error's own code on Windows.
+    private const int ReadOnlyFileSystem = 30;
+    private const int NoSpaceLeft = 28;
+    private const int WriteProtected = unchecked((int)0x80070013);
+    private const int DiskFull = unchecked((int)0x80070070);
+    private const int HandleDiskFull = unchecked((int)0x80070027);
 
     /// <param name="folder">A full path.</param>
     /// <param name="isGiven">Whether the player named it with --data-dir, rather than leaving it to the system.</param>
@@ -15,6 +25,7 @@ internal static class DataFolderClaim
         var remedy = isGiven ? "" : "; give another with --data-dir";
         try
         {
+            ProveDeepEnough(folder);
             return DataFolderLock.TryAcquire(folder)
                 ?? throw new LaunchException($"already running on {folder}; close it or give another --data-dir");
         }
@@ -22,6 +33,18 @@ internal static class DataFolderClaim
         {
             throw new LaunchException($"{name} {Explain(folder, failure)}{remedy}");
         }
+    }
+
+    // A folder so deep that the lock fits but a save's name does not would take every save and keep none of them.
+    // The system measures a path before it looks for what is there, so asking after the longest name proves, before
+    // anything is made, that every save fits. What else is wrong with the folder the claim tells in its own words.
+    private static void ProveDeepEnough(string folder)
+    {
+        try
+        {
+            File.GetAttributes(Path.Combine(folder, SaveNames.Longest));
+        }
+        catch (Exception failure) when (SafeFile.IsFailure(failure) && failure is not PathTooLongException) { }
     }
 
     private static string Explain(string folder, Exception failure)
@@ -36,8 +59,18 @@ internal static class DataFolderClaim
             if (Directory.Exists(place))
                 return $"has a folder at {place}, where its lock files go; move that folder away";
         }
-        return $"cannot be used ({failure.Message.TrimEnd('.')}); it needs a folder that the game may write in";
+        if (failure is PathTooLongException)
+            return $"is too long a path: the names of the saves would make it {DeepestBytes(folder)} bytes, more than "
+                + "the system takes; it needs a folder with a shorter path";
+        if (failure.HResult is ReadOnlyFileSystem or WriteProtected)
+            return $"is on a read-only file system; {NeedsWritable}";
+        if (failure.HResult is NoSpaceLeft or DiskFull or HandleDiskFull)
+            return "is on a disk with no room left, not even for its lock file; free some space on it";
+        return $"cannot be used ({failure.Message.TrimEnd('.')}); {NeedsWritable}";
     }
+
+    private static int DeepestBytes(string folder) =>
+        Encoding.UTF8.GetByteCount(Path.Combine(folder, SaveNames.Longest));
 
     private static string? FileAbove(string folder)
     {

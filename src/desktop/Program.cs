@@ -22,7 +22,9 @@ internal static class Program
 
     private static void Play(LaunchOptions options)
     {
-        // Before the window, so that a folder that cannot be used is told of even where there is no display.
+        // Before the window, so that a limit or a folder that the game cannot work with is told of even where there
+        // is no display, and before the window's libraries would meet the limit on open files wherever they happen to.
+        FileLimit.Check();
         using var claim = DataFolderClaim.Take(options.DataFolder, options.IsDataFolderGiven);
         using var window = GlWindow.Open(options.Size);
         using var controllers = new Controllers();

@@ -14,7 +14,7 @@ public static class Terminal
         }
         catch (Exception failure) when (failure is LaunchException or ContentException || SafeFile.IsFailure(failure))
         {
-            Console.Error.WriteLine($"{program}: {failure.Message}");
+            Posix.WriteError($"{program}: {failure.Message}");
             return 1;
         }
     }

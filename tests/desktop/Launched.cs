@@ -71,6 +71,17 @@ internal sealed class Launched : IDisposable
         params string[] arguments
     ) => new(display, "dotnet", OwnCommandLine(assembly, arguments), environment, readsLog: false);
 
+    /// <summary>Starts one of the solution's executables, without a display, through a program that runs another.</summary>
+    /// <param name="wrapper">That program and its arguments, such as one that sets a limit.</param>
+    public static Launched OwnThrough(string[] wrapper, string assembly, params string[] arguments) =>
+        new(
+            null,
+            wrapper[0],
+            [.. wrapper[1..], "dotnet", .. OwnCommandLine(assembly, arguments)],
+            new Dictionary<string, string>(),
+            readsLog: false
+        );
+
     /// <summary>Starts one of the solution's executables and reads its log line by line with its output.</summary>
     public static Launched OwnWithLog(string? display, string assembly, params string[] arguments) =>
         new(display, "dotnet", OwnCommandLine(assembly, arguments), new Dictionary<string, string>(), readsLog: true);

@@ -15,12 +15,15 @@ public sealed class SmallDisk : IDisposable
     public string this[string name] => System.IO.Path.Combine(Path, name);
 
     /// <summary>Mounts one, or answers why that cannot be done on this machine, as only root may mount.</summary>
-    public static (SmallDisk? Disk, string Reason) TryMount(int kilobytes)
+    /// <param name="kilobytes">Its size.</param>
+    /// <param name="files">How many files and folders it holds at most, its own root among them; by default many.</param>
+    public static (SmallDisk? Disk, string Reason) TryMount(int kilobytes, int? files = null)
     {
         if (!OperatingSystem.IsLinux())
             return (null, "A small file system is mounted as a Linux tmpfs.");
         var path = Directory.CreateTempSubdirectory("quorral-disk-").FullName;
-        var (code, errors) = Run("mount", "-t", "tmpfs", "-o", $"size={kilobytes}k", "tmpfs", path);
+        var options = files is { } most ? $"size={kilobytes}k,nr_inodes={most}" : $"size={kilobytes}k";
+        var (code, errors) = Run("mount", "-t", "tmpfs", "-o", options, "tmpfs", path);
         if (code == 0)
             return (new SmallDisk(path), "");
         Directory.Delete(path);
@@ -50,6 +53,25 @@ public sealed class SmallDisk : IDisposable
     }
 
     public void Free() => File.Delete(this[Filler]);
+
+    /// <summary>Takes every file that it may still hold, with empty ones.</summary>
+    public void FillNames()
+    {
+        try
+        {
+            for (var number = 0; ; number++)
+                File.WriteAllBytes(this[$"{Filler}-{number}"], []);
+        }
+        catch (IOException) { }
+    }
+
+    /// <summary>Mounts it again for reading only, with what is on it kept.</summary>
+    public void MakeReadOnly()
+    {
+        var (code, errors) = Run("mount", "-o", "remount,ro", Path);
+        if (code != 0)
+            throw new IOException($"It could not be made read-only: {errors.Trim()}");
+    }
 
     public void Dispose()
     {

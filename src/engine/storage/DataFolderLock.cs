@@ -35,6 +35,9 @@ public sealed class DataFolderLock : IDisposable
         }
         catch (IOException) when (File.Exists(path))
         {
+            // A lock file left behind on what has since become a read-only file system refuses writing too.
+            if (!IsHeld(path))
+                throw;
             return null;
         }
 
@@ -47,6 +50,24 @@ public sealed class DataFolderLock : IDisposable
         {
             claim.Dispose();
             throw;
+        }
+    }
+
+    // Another launch's claim shuts out even a reader, which a file that only cannot be written lets in.
+    private static bool IsHeld(string path)
+    {
+        try
+        {
+            using var reader = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.None);
+            return false;
+        }
+        catch (UnauthorizedAccessException)
+        {
+            return false;
+        }
+        catch (IOException)
+        {
+            return true;
         }
     }
 

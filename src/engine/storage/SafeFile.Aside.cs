@@ -6,6 +6,8 @@ namespace Quorral.Engine.Storage;
 // Damaged files moved aside, and copies of files about to be mended.
 public static partial class SafeFile
 {
+    private const string AsideEnding = ".damaged";
+
     private static readonly ConcurrentDictionary<string, bool> CopiesOwed = new();
 
     /// <summary>
@@ -72,9 +74,9 @@ public static partial class SafeFile
 
     private static string RefugeFor(string path)
     {
-        var refuge = path + ".damaged";
+        var refuge = path + AsideEnding;
         for (var number = 2; Path.Exists(refuge); number++)
-            refuge = string.Create(CultureInfo.InvariantCulture, $"{path}.damaged-{number}");
+            refuge = string.Create(CultureInfo.InvariantCulture, $"{path}{AsideEnding}-{number}");
         return refuge;
     }
 }

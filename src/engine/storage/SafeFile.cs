@@ -23,6 +23,12 @@ public static partial class SafeFile
     private static readonly ConcurrentDictionary<string, bool> Protected = new();
     private static readonly ConcurrentDictionary<string, Lock> Gates = new();
 
+    /// <summary>
+    /// The names that a file brings beside itself: its draft, and the name that it is first kept aside under when it
+    /// is damaged.
+    /// </summary>
+    public static IEnumerable<string> NamesBeside(string name) => [name + DraftEnding, name + AsideEnding];
+
     /// <summary>Whether an exception is the file system's refusal rather than a mistake in the code.</summary>
     public static bool IsFailure(Exception exception) => exception is IOException or UnauthorizedAccessException;
 

@@ -22,7 +22,9 @@ public sealed class EventJournal(string folder)
     // The journal reports each failure only once, so they wait here for the next write that the log will hear.
     private readonly ConcurrentQueue<string> _unheard = new();
 
-    public string FilePath { get; } = Path.Combine(folder, "analytics.jsonl");
+    public const string FileName = "analytics.jsonl";
+
+    public string FilePath { get; } = Path.Combine(folder, FileName);
 
     public void Write(string service, string eventName, IReadOnlyList<EventParameter> parameters)
     {

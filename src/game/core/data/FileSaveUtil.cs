@@ -100,10 +100,14 @@ public static class FileSaveUtil
     public static byte[]? LoadBytes(string? fileName, bool useEncodeFileName = DEFAULT_ENCODE_OPTION) =>
         PathOf(fileName, useEncodeFileName) is { } path ? Read(path, fileName, SafeFile.ReadBytes) : null;
 
+    /// <summary>The name that the file has on the disk.</summary>
+    public static string StoredName(string fileName, bool encode = DEFAULT_ENCODE_OPTION) =>
+        encode ? ExtensionMethod.EncodeToBase64(fileName) : fileName;
+
     private static string? PathOf(string? fileName, bool encode, [CallerMemberName] string operation = "")
     {
         if (!string.IsNullOrEmpty(fileName))
-            return $"{Host.DataFolder}/{(encode ? ExtensionMethod.EncodeToBase64(fileName) : fileName)}";
+            return $"{Host.DataFolder}/{StoredName(fileName, encode)}";
         Log.Error($"[Varnwick.Core.FileSaveUtil.{operation}] 파일명이 비어있습니다.");
         return null;
     }

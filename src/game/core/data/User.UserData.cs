@@ -8,7 +8,7 @@ public static partial class User
     /// <summary>The record as it is stored: these names, in this order, are the keys of the file.</summary>
     public sealed class UserData
     {
-        private const string FileName = "UserData";
+        private const string FileName = FILENAME_RECORD;
 
         public int score;
         public int last_ranking;

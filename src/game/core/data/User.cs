@@ -9,6 +9,9 @@ public static partial class User
     public const string FILENAME_BIGCOIN = "UserData_BigCoin";
     public const bool USE_ENCODE_BIGCOIN = true;
 
+    /// <summary>The name of the record's file, before it is encoded.</summary>
+    public const string FILENAME_RECORD = "UserData";
+
     /// <summary>
     /// The longest balance text that is read. Play never changes the balance, so a real one is short; a longer one
     /// is damaged, as the time to parse and format a number grows much faster than its length.

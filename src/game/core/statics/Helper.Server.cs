@@ -9,7 +9,7 @@ namespace Varnwick.Statics;
 public sealed partial class Helper
 {
     private const float VersionsTimeoutSeconds = 15;
-    private const string VersionsFileName = "versions.txt";
+    public const string VersionsFileName = "versions.txt";
 
     public static string URL => BuildSetting.FIREBASE_URL + SEP + BuildSetting.CODE;
 

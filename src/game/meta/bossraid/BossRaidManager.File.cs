@@ -5,6 +5,9 @@ namespace Quorral.Lobby.UI.BossRaid;
 // The saved document.
 public sealed partial class BossRaidManager
 {
+    /// <summary>The name of the records' file, before it is encoded.</summary>
+    public const string RecordFileName = nameof(UserData_BossRaid);
+
     /// <summary>A copy of a boss's record.</summary>
     public readonly record struct BossFightInfo(int id, int remainHP, int killCount);
 
@@ -21,7 +24,7 @@ public sealed partial class BossRaidManager
     /// <summary>The records, in the order in which the bosses were first fought.</summary>
     public sealed class UserData_BossRaid
     {
-        private const string FileName = nameof(UserData_BossRaid);
+        private const string FileName = RecordFileName;
 
         public List<BossFightData> bossFightDatas = [];
 

@@ -3,7 +3,9 @@ namespace Varnwick.Analytics.Session;
 /// <summary>The session record's file.</summary>
 public static class SessionFileManager
 {
-    public static string FilePath => Path.Combine(Host.DataFolder, "session_data.json");
+    public const string FileName = "session_data.json";
+
+    public static string FilePath => Path.Combine(Host.DataFolder, FileName);
 
     public static SessionData? LoadSessionData() =>
         RecordFile.Load<SessionData>(

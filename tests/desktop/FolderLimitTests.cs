@@ -1,0 +1,103 @@
+using System.Text;
+
+namespace Quorral.Desktop.Tests;
+
+/// <summary>What the system will not give the game, told in one line before the window. No display is given.</summary>
+public sealed class FolderLimitTests
+{
+    // Linux's, in bytes, without the zero that ends a path.
+    private const int LongestPath = 4095;
+    private const int LongestName = 255;
+
+    // The raid record's copy kept aside, the longest name that the game makes beside its saves.
+    private static readonly string LongestSaveName =
+        Convert.ToBase64String(Encoding.Unicode.GetBytes("UserData_BossRaid")) + ".damaged";
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("new")]
+    public void AFolderOnAReadOnlyDiskIsCalledSo(string place)
+    {
+        var (disk, reason) = SmallDisk.TryMount(kilobytes: 64);
+        Assert.SkipWhen(disk is null, reason);
+        using (disk)
+        {
+            // As every launch leaves it, which was once taken for another launch still running.
+            File.WriteAllText(disk[".lock"], "");
+            disk.MakeReadOnly();
+            var folder = disk[place];
+
+            Assert.Equal(
+                $"Quorral: --data-dir {folder} is on a read-only file system; it needs a folder that the game may write in",
+                FailureLine(Launched.Own(null, "Quorral", "--data-dir", folder))
+            );
+        }
+    }
+
+    [Fact]
+    public void AFolderOnADiskWithNoRoomEvenForTheLockIsCalledSo()
+    {
+        var (disk, reason) = SmallDisk.TryMount(kilobytes: 64, files: 4);
+        Assert.SkipWhen(disk is null, reason);
+        using (disk)
+        {
+            disk.FillNames();
+
+            Assert.Equal(
+                $"Quorral: --data-dir {disk.Path} is on a disk with no room left, not even for its lock file; free some space on it",
+                FailureLine(Launched.Own(null, "Quorral", "--data-dir", disk.Path))
+            );
+        }
+    }
+
+    [Theory]
+    [InlineData(0, "no display to open a window on")]
+    [InlineData(1, "is too long a path: the names of the saves would make it 4096 bytes")]
+    public void AFolderTooDeepForTheSavesIsTurnedAwayBeforeAnythingIsMade(int bytesTooDeep, string reason)
+    {
+        Assert.SkipUnless(OperatingSystem.IsLinux(), "The longest path is Linux's");
+        using var temporary = new TempFolder();
+        var folder = FolderOfLength(temporary.Path, LongestPath - 1 - LongestSaveName.Length + bytesTooDeep);
+
+        Assert.Contains(reason, FailureLine(Launched.Own(null, "Quorral", "--data-dir", folder)));
+        if (bytesTooDeep > 0)
+            Assert.Empty(Directory.GetFileSystemEntries(folder));
+    }
+
+    [Theory]
+    [InlineData(
+        128,
+        "only 128 files may be open at once, and the game needs 256; raise the limit, as with ulimit -n 256"
+    )]
+    [InlineData(256, "no display to open a window on")]
+    public void TooFewOpenFilesAreToldOfBeforeTheWindow(int limit, string reason)
+    {
+        Assert.SkipUnless(OperatingSystem.IsLinux(), "The limit is set with Linux's prlimit");
+        using var folder = new TempFolder();
+        var game = Launched.OwnThrough(["prlimit", $"--nofile={limit}:{limit}"], "Quorral", "--data-dir", folder.Path);
+
+        Assert.Equal($"Quorral: {reason}", FailureLine(game));
+    }
+
+    /// <summary>The one line that a launch which must fail prints.</summary>
+    private static string FailureLine(Launched launched)
+    {
+        using var game = launched;
+        var (exitCode, errors) = game.WaitForExit();
+        Assert.Equal(1, exitCode);
+        return Assert.Single(errors.Trim().Split('\n'));
+    }
+
+    // In ASCII, so that its length in bytes is its length, and in names short enough for any file system.
+    private static string FolderOfLength(string under, int length)
+    {
+        const int Step = 200;
+        var folder = under;
+        while (length - folder.Length > LongestName + 1)
+            folder = Path.Combine(folder, new string('d', Step));
+        folder = Path.Combine(folder, new string('e', length - folder.Length - 1));
+        Directory.CreateDirectory(folder);
+        Assert.Equal(length, folder.Length);
+        return folder;
+    }
+}
