@@ -64,6 +64,10 @@ public sealed class GameTests
 
         Assert.Single(_log, line => line.Contains("돈 들어온 값: "));
         Assert.DoesNotContain(_log, line => line.StartsWith("Error:", StringComparison.Ordinal));
+
+        // The claim measures the deepest folder by these names, so a store it does not know of could be too long.
+        var made = Directory.GetFiles(folder.Path).Select(path => Path.GetFileName(path));
+        Assert.Empty(made.Except(SaveNames.All));
     }
 
     private static Predicate<string> IsPhase(string change) =>
