@@ -29,6 +29,7 @@ public sealed class UiSystem
     internal GlyphAtlas WorldGlyphs { get; } = new(mipmaps: true);
     internal HashSet<WorldLabel> WorldLabels { get; } = [];
     internal List<LayoutGroup> LayoutGroups { get; } = [];
+    internal List<MakeWay> Ways { get; } = [];
 
     internal void Add(Canvas canvas) => _canvases.Add(canvas);
 
@@ -49,6 +50,8 @@ public sealed class UiSystem
             if (group.Transform.Parent?.Get<LayoutGroup>() is not { IsRunning: true })
                 group.Arrange();
         }
+        foreach (var way in Ways)
+            way.Arrange();
     }
 
     internal Graphic? HitTest(Vector2 point)

@@ -87,6 +87,43 @@ public sealed class RaidMenuTests
         });
     }
 
+    [Fact]
+    public void The_maps_title_stands_on_a_band_that_the_stops_scroll_under()
+    {
+        using var launch = Start(plan: new LaunchPlan { FramesPerSecond = 30 });
+        launch.Do(game =>
+        {
+            game.Tap("BTN_BossMap");
+            game.Drag(Screen.Size / 2, Screen.Size / 2 - new Vector2(0, Screen.Size.Y / 5), seconds: 0.3f);
+            game.Run(2);
+
+            var band = game.Find("TitleBand")!.Require<Image>();
+            var bandArea = OnScreen(band.Rect, band.Rect.Bounds);
+            var title = game.Find("TitleBand")!.GetInChildren<Label>()!;
+            var back = (UiRect)game.Find("CLS_BossMap/BTN_Back")!.Transform;
+            Assert.Equal("Boss Map", title.Text);
+            Assert.All(
+                new[] { OnScreen(title.Rect, title.TextArea), OnScreen(back, back.Bounds) },
+                inside => Assert.Equal(inside, bandArea.Intersect(inside))
+            );
+
+            // Just above the band's lower edge, below the title's ribbon, and across a stop.
+            var line = bandArea.Min.Y + Canvas.ScreenScale * 6;
+            var stop = game.FindAll("Stops/IMG_Bg")
+                .Select(found => OnScreen((UiRect)found.Transform, ((UiRect)found.Transform).Bounds))
+                .First(card => card.Min.Y < line && card.Max.Y > line);
+            var topmost = TopmostDrawn.At(new Vector2(stop.Center.X, line), game);
+            Assert.Equal((band.Color, true), topmost);
+        });
+        Assert.Empty(launch.Errors);
+    }
+
+    private static Rect OnScreen(UiRect rect, Rect local) =>
+        Rect.FromCorners(
+            rect.ToWorldPoint(new Vector3(local.Min, 0)).XY(),
+            rect.ToWorldPoint(new Vector3(local.Max, 0)).XY()
+        );
+
     [Theory]
     [InlineData("""{"bossFightDatas":[{"id":1,"rem""")]
     [InlineData("""{"bossFightDatas":[null]}""")]

@@ -19,7 +19,7 @@ public partial class Label
     }
 
     /// <summary>The rectangle that the lines of text take up.</summary>
-    protected Rect TextArea
+    public Rect TextArea
     {
         get
         {

@@ -1,0 +1,68 @@
+using Quorral.Engine.UI;
+using Quorral.Lobby.UI;
+using Quorral.Tests;
+using Varnwick.Core;
+using Varnwick.Localize;
+using Varnwick.Statics;
+using Varnwick.UI;
+
+namespace Quorral.Game.Tests.Meta;
+
+public sealed class TopViewTests
+{
+    private static readonly FreshProcess Lobby = new()
+    {
+        Content = [("Top.yaml", "from: UI/Kit/Screen\nchildren: [{ from: UI/Lobby/TopView }]")],
+    };
+
+    /// <summary>The balance is a 32-bit count, and the cheat panel's "all the coins" fills it.</summary>
+    [Theory]
+    [InlineData(int.MaxValue, 12)]
+    [InlineData(int.MaxValue, 120)] // stages go on past the table
+    [InlineData(1_234_567, 12)]
+    public void The_longest_balance_leaves_the_stage_title_clear_in_every_language(int coins, int stage) =>
+        Lobby.Run(engine =>
+        {
+            StaticDataTests.LoadTables();
+            User.Init();
+            User.Coin = coins;
+            Screen.Resize(540, 960);
+            var top = TestEngine.Spawn("Top").GetInChildren<TopView>()!;
+            top.Init(() => { });
+            top.StageNumber.Localize(LocaleKey.INGAME_STAGE_NUM, stage);
+            var (title, hud) = (top.StageNumber, top.CoinHud);
+            var count = hud[CoinHud.TMP.Coin];
+            var mistakes = new List<string>();
+
+            foreach (var info in FontManagerSettings.Instance.SupportedLanguageInfos)
+            {
+                FontManager.Instance.ChangeLanguage(info.Language);
+                engine.Step();
+                var (plate, icon) = (OnScreen(hud.m_Fram!), OnScreen(hud.m_IconCoin));
+                var neighbours = new[]
+                {
+                    ("button", OnScreen((UiRect)top.BTN_Option.Transform)),
+                    ("plate", plate),
+                    ("icon", icon),
+                };
+                foreach (var (name, place) in neighbours.Where(neighbour => neighbour.Item2.Overlaps(TextOf(title))))
+                    mistakes.Add($"{info.Code}: '{title.Text}' meets the {name}");
+                if (title.Overflows || count.Overflows)
+                    mistakes.Add($"{info.Code}: '{title.Text}' or {count.Text} leaves its box");
+                if (TextOf(count).Overlaps(icon) || plate.Intersect(TextOf(count)) != TextOf(count))
+                    mistakes.Add($"{info.Code}: {count.Text} is not on its plate");
+            }
+            Assert.True(mistakes.Count == 0, string.Join('\n', mistakes));
+            Assert.Equal($"{coins}", count.Text);
+        });
+
+    private static Rect TextOf(Label label) => OnScreen(label.Rect, label.TextArea);
+
+    private static Rect OnScreen(UiRect rect) => OnScreen(rect, rect.Bounds);
+
+    private static Rect OnScreen(UiRect rect, Rect local) =>
+        Rect.FromCorners(
+            rect.ToWorldPoint(new Vector3(local.Min, 0)).XY(),
+            rect.ToWorldPoint(new Vector3(local.Max, 0)).XY()
+        );
+}
