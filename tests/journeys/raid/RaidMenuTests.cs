@@ -114,6 +114,15 @@ public sealed class RaidMenuTests
                 .First(card => card.Min.Y < line && card.Max.Y > line);
             var topmost = TopmostDrawn.At(new Vector2(stop.Center.X, line), game);
             Assert.Equal((band.Color, true), topmost);
+
+            // At the top of the map the last stop comes out from under the band whole.
+            for (var pull = 0; pull < 4; pull++)
+                game.Drag(Screen.Size / 2, Screen.Size / 2 - new Vector2(0, Screen.Size.Y / 3), seconds: 0.3f);
+            game.Run(2);
+            var last = game.FindAll("Stops/IMG_Bg")
+                .Select(found => OnScreen((UiRect)found.Transform, ((UiRect)found.Transform).Bounds))
+                .MaxBy(card => card.Max.Y);
+            Assert.True(last.Max.Y <= bandArea.Min.Y, $"The last stop reaches {last.Max.Y}, the band {bandArea.Min.Y}");
         });
         Assert.Empty(launch.Errors);
     }
