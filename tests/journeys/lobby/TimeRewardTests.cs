@@ -1,3 +1,4 @@
+using Quorral.Engine.Storage;
 using Quorral.Lobby;
 
 namespace Quorral.Journeys;
@@ -88,6 +89,36 @@ public sealed class TimeRewardTests
         Assert.True(game.IsShowing(Gift), "The gift is still hidden a month later");
         Assert.Equal(0, game.Read(() => TimeRewardHelper.InLobby.TodayTimeRewardCount));
         Assert.StartsWith("09:5", game.TextOf("TMP_LeftTime"), StringComparison.Ordinal);
+    }
+
+    [Theory]
+    [InlineData(31, false)]
+    [InlineData(30, true)]
+    public void A_day_of_the_month_alone_as_an_older_build_kept_it_is_today_when_it_is_todays(
+        int stored,
+        bool isOffered
+    )
+    {
+        using var game = AtTheDailyLimit();
+        game.Do(() => Preferences.SetInt(TimeRewardHelper.InLobby.KEY_TRD, stored));
+        game.Relaunch(TimeSpan.FromMinutes(1)).InLobby();
+
+        Assert.Equal(isOffered, game.IsShowing(Gift));
+        Assert.Equal(20301231, game.Read(() => TimeRewardHelper.InLobby.TimeRewardDay));
+    }
+
+    /// <summary>On the last day of a year, with both of the day's rewards claimed.</summary>
+    private static Launch AtTheDailyLimit()
+    {
+        var game = OpenAt(hour: 12, day: new DateTime(2030, 12, 31));
+        for (var reward = 0; reward < 2; reward++)
+        {
+            game.MoveClock(Countdown);
+            game.Tap(Gift);
+            game.Tap("BTN_Claim");
+        }
+        Assert.False(game.IsShowing(Gift));
+        return game;
     }
 
     private static Launch OpenAt(int hour, int minute = 0, DateTime? day = null) =>
