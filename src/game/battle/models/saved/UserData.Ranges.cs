@@ -81,7 +81,10 @@ public static partial class UserData
         }
     }
 
-    /// <summary>Once the remote values are in: a countdown longer than the longest that play starts is cut to it.</summary>
+    /// <summary>
+    /// At the countdown's first use, after the remote values: a countdown longer than the longest that play starts is
+    /// cut to it.
+    /// </summary>
     public static void MendCountdown(string key, float longest)
     {
         // Not "greater than", so that a stored NaN is mended too.

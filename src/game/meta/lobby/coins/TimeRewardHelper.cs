@@ -72,7 +72,8 @@ public static class TimeRewardHelper
         /// <summary>The countdown that a new day begins, the longest that play starts.</summary>
         private static int LongestCountdown => CountdownSeconds == 0 ? DefaultCountdownSeconds : CountdownSeconds;
 
-        private static int Today => Clock.Now.Year * 10_000 + Clock.Now.Month * 100 + Clock.Now.Day;
+        private static int Today => DayNumber(Clock.Now);
+
         private static int DailyLimit => RemoteConfigExtension.GetInt(RemoteConfig.TIME_REWARD_COUNT);
 
         public static void EarnTimeReward(long coin)
@@ -149,6 +150,8 @@ public static class TimeRewardHelper
             TimeRewardLeftTime = CountdownSeconds;
             RefreshSavedTime();
         }
+
+        private static int DayNumber(DateTime day) => day.Year * 10_000 + day.Month * 100 + day.Day;
 
         // Here and not in the menu, which hears of no pause while a run or the shop hides it.
         private static void OnPauseChanged(bool isPaused)
