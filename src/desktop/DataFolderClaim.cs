@@ -1,5 +1,6 @@
 using System.Text;
 using Quorral.Engine.Storage;
+using static System.FormattableString;
 
 namespace Quorral.Desktop;
 
@@ -60,8 +61,8 @@ internal static class DataFolderClaim
                 return $"has a folder at {place}, where its lock files go; move that folder away";
         }
         if (failure is PathTooLongException)
-            return $"is too long a path: the names of the saves would make it {DeepestBytes(folder)} bytes, more than "
-                + "the system takes; it needs a folder with a shorter path";
+            return Invariant($"is too long a path: the names of the saves would make it {DeepestBytes(folder)} bytes, ")
+                + "more than the system takes; it needs a folder with a shorter path";
         if (failure.HResult is ReadOnlyFileSystem or WriteProtected)
             return $"is on a read-only file system; {NeedsWritable}";
         if (failure.HResult is NoSpaceLeft or DiskFull or HandleDiskFull)

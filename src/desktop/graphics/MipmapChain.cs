@@ -1,4 +1,5 @@
 using System.Buffers;
+using static System.FormattableString;
 
 namespace Quorral.Desktop.Graphics;
 
@@ -26,7 +27,10 @@ internal static unsafe class MipmapChain
     )
     {
         if (width < 1 || height < 1 || pixels.Length < width * height * BytesPerPixel)
-            throw new ArgumentException($"expected {width}x{height} pixels of {BytesPerPixel} bytes", nameof(pixels));
+            throw new ArgumentException(
+                Invariant($"expected {width}x{height} pixels of {BytesPerPixel} bytes"),
+                nameof(pixels)
+            );
         if (width == 1 && height == 1)
             return;
         var pool = ArrayPool<byte>.Shared;

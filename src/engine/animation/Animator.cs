@@ -1,3 +1,5 @@
+using static System.FormattableString;
+
 namespace Quorral.Engine.Animation;
 
 /// <summary>Plays named states, chosen by code or by transitions. Each time it is enabled it starts afresh.</summary>
@@ -25,7 +27,9 @@ public sealed partial class Animator : AnimationPlayer
         if (Animations.Find(name) is { } state && (layer == AnyLayer || layer == state.Layer))
             Playback.Enter(state.Layer, state, normalizedTime * state.Length, state.Fade);
         else
-            Log.Error($"The animator of '{Name}' has no state '{name}'{(layer < 0 ? "" : $" on layer {layer}")}.");
+            Log.Error(
+                $"The animator of '{Name}' has no state '{name}'{(layer < 0 ? "" : Invariant($" on layer {layer}"))}."
+            );
     }
 
     public void Restart(int layer = 0) => Seek(0, layer);

@@ -1,4 +1,5 @@
 using System.Net.Http.Headers;
+using static System.FormattableString;
 
 namespace Quorral.Platform;
 
@@ -55,7 +56,7 @@ public sealed class HttpWeb : IWeb
             using var response = await Client.Value.SendAsync(request, timeout.Token);
             return response.IsSuccessStatusCode
                 ? new WebAnswer(await response.Content.ReadAsStringAsync(timeout.Token))
-                : new WebAnswer("", $"The server answered with status {(int)response.StatusCode}.");
+                : new WebAnswer("", Invariant($"The server answered with status {(int)response.StatusCode}."));
         }
         catch (OperationCanceledException)
         {

@@ -7,7 +7,8 @@ namespace Quorral.Tests;
 public sealed record FreshProcess
 {
     /// <summary>Cultures that differ in their separators, signs, calendars and letter case.</summary>
-    public static TheoryData<string> Cultures => ["en-US", "de-DE", "fr-FR", "tr-TR", "ar-SA", "th-TH"];
+    public static TheoryData<string> Cultures =>
+        ["en-US", "de-DE", "fr-FR", "tr-TR", "ar-SA", "th-TH", "fa-IR", "sv-SE"];
 
     /// <summary>A data folder that outlasts the run; by default a temporary one.</summary>
     public string? DataFolder { get; init; }

@@ -30,7 +30,8 @@ public sealed class LocaleTests
             DataBase.Parse<Locale>(Table);
             App.Language = SystemLanguage.German;
 
-            Assert.Equal("Hallo\n1,5", "HI".Locale(1.5));
+            // Numbers read as in the rest of the interface, whatever the system's culture writes.
+            Assert.Equal("Hallo\n1.5", "HI".Locale(1.5));
             Assert.Equal(("Bye", "", @"NO\nROW"), ("BYE".Locale(), "".Locale(), @"NO\nROW".Locale()));
             Assert.Empty(engine.Errors);
             Assert.Equal("{1}", "BROKEN".Locale(1));

@@ -1,3 +1,6 @@
+using System.Globalization;
+using Quorral.Engine.Storage;
+using Varnwick.Analytics.DeviceInfo;
 using Varnwick.Analytics.Session;
 
 namespace Quorral.Tests;
@@ -59,7 +62,116 @@ public sealed class SessionRecordTests : IDisposable
         Assert.Equal(damaged, File.ReadAllText(SessionFileManager.FilePath + ".damaged"));
     }
 
+    [Theory]
+    [MemberData(nameof(FreshProcess.Cultures), MemberType = typeof(FreshProcess))]
+    public void Every_culture_writes_the_day_in_the_gregorian_calendar(string culture) =>
+        new FreshProcess { Culture = culture }.Run(_ =>
+        {
+            Play(seconds: 1);
+            DeviceInstallationInfo.RecordAccessDate();
+
+            Assert.Contains("\"currentDate\": \"2026-03-14\"", File.ReadAllText(SessionFileManager.FilePath));
+            Assert.Equal(
+                ["2026-03-14"],
+                Json.ReadRecord<DeviceInstallationInfo.DeviceInfoData>(InstallText())!.accessedDates
+            );
+        });
+
+    /// <summary>
+    /// An older game wrote today in the calendar of the system's culture. Read back under another culture, the day is
+    /// the same day: the count goes on and is not reset, and the day of use is counted once.
+    /// </summary>
+    [Theory]
+    [InlineData("th-TH", "en-US")]
+    [InlineData("ar-SA", "de-DE")]
+    [InlineData("fa-IR", "th-TH")]
+    [InlineData("en-US", "ar-SA")]
+    public void A_day_written_in_another_calendar_is_read_back_as_that_day(string writer, string reader)
+    {
+        var today = new DateTime(2026, 3, 14, 10, 0, 0);
+        string Written(DateTime day) => day.ToString("yyyy-MM-dd", CultureInfo.GetCultureInfo(writer));
+        using var folder = new TempFolder();
+        File.WriteAllText(folder["session_data.json"], Record(sessions: 3, currentDate: Written(today)));
+        File.WriteAllText(
+            folder["device_installation_info.json"],
+            $$"""{ "installationDate": "2026-03-01T09:00:00.0000000Z", "accessedDates": ["{{Written(today.AddDays(-1))}}", "{{Written(today)}}"] }"""
+        );
+
+        new FreshProcess { Culture = reader, DataFolder = folder.Path }.Run(engine =>
+        {
+            var record = SessionTimeTracker.OpenSession(Clock.Now);
+            DeviceInstallationInfo.RecordAccessDate();
+
+            Assert.Equal(
+                (4, "00:01:00", "2026-03-14"),
+                (record.sessionCount, record.todayPlayTime, record.currentDate)
+            );
+            Assert.Equal(1, DeviceInstallationInfo.GetActiveDaysCount());
+            Assert.Equal(
+                ["2026-03-13", "2026-03-14"],
+                Json.ReadRecord<DeviceInstallationInfo.DeviceInfoData>(InstallText())!.accessedDates
+            );
+            Assert.Empty(engine.Errors);
+        });
+    }
+
+    [Theory]
+    [InlineData("2026-02-30")]
+    [InlineData("14.03.2026")]
+    [InlineData("")]
+    public void A_day_that_is_none_begins_a_new_day(string currentDate)
+    {
+        File.WriteAllText(SessionFileManager.FilePath, Record(sessions: 3, currentDate));
+
+        var record = SessionTimeTracker.OpenSession(Clock.Now);
+
+        Assert.Equal((1, "00:00:00", "2026-03-14"), (record.sessionCount, record.todayPlayTime, record.currentDate));
+    }
+
+    [Theory]
+    [InlineData(int.MaxValue, SessionData.MostSessionsInADay + 1)]
+    [InlineData(-5, 1)]
+    public void A_session_count_that_play_cannot_reach_is_reported_and_mended(int stored, int begun)
+    {
+        var written = Record(stored, "2026-03-14");
+        File.WriteAllText(SessionFileManager.FilePath, written);
+
+        Assert.Equal(begun, SessionTimeTracker.OpenSession(Clock.Now).sessionCount);
+        Assert.Contains(
+            "\"session_data.json\" holds sessionCount",
+            Assert.Single(_engine.Errors),
+            StringComparison.Ordinal
+        );
+        Assert.Equal(written, File.ReadAllText(Assert.Single(Directory.GetFiles(Host.DataFolder, "*.damaged*"))));
+    }
+
+    [Fact]
+    public void The_count_of_a_day_stops_at_the_largest_number_rather_than_turn_negative()
+    {
+        var record = SessionData.CreateFresh(Clock.Now);
+        record.sessionCount = int.MaxValue;
+        record.BeginSession(Clock.Now);
+        Assert.Equal(int.MaxValue, record.sessionCount);
+    }
+
     public void Dispose() => _engine.Dispose();
+
+    private static string InstallText() =>
+        File.ReadAllText(Path.Combine(Host.DataFolder, DeviceInstallationInfo.InfoFileName));
+
+    private static string Record(int sessions, string currentDate) =>
+        $$"""
+            {
+                "sessionStartTime": "2026-03-14T09:00:00.0000000Z",
+                "elapsedTime": "00:01:00",
+                "sessionCount": {{sessions}},
+                "sessionId": "c087f446-7398-4c9c-a6d4-f647538ddd62",
+                "todayPlayTime": "00:01:00",
+                "totalPlayTime": "01:00:00",
+                "currentDate": "{{currentDate}}",
+                "lastSessionEndTime": "2026-03-14T09:01:00.0000000Z"
+            }
+            """;
 
     private static SessionData Play(int seconds)
     {

@@ -13,8 +13,9 @@ public sealed class ParsingTests
         CultureInfo.CurrentCulture = new CultureInfo(culture);
         try
         {
-            string?[] wholes = ["12", " -7 ", "1.5", "1,000", "", null, "2147483648"];
-            Assert.Equal([12, -7, 99, 99, 99, 99, 99], wholes.Select(text => text.IntValue(99)));
+            // The last two are minus signs that only some cultures write.
+            string?[] wholes = ["12", " -7 ", "1.5", "1,000", "", null, "2147483648", "\u22127", "\u200E\u22127"];
+            Assert.Equal([12, -7, 99, 99, 99, 99, 99, 99, 99], wholes.Select(text => text.IntValue(99)));
             string?[] reals = ["1.5", "1,5", "2e3", "1e99", "NaN"];
             Assert.Equal([1.5f, 99, 2000, 99, 99], reals.Select(text => text.FloatValue(99)));
 

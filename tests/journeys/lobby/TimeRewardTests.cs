@@ -1,3 +1,4 @@
+using Quorral.Engine.Storage;
 using Quorral.Lobby;
 
 namespace Quorral.Journeys;
@@ -52,7 +53,7 @@ public sealed class TimeRewardTests
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void Midnight_replaces_a_waiting_reward_by_a_fresh_countdown(bool whileClosed)
+    public void Midnight_leaves_a_waiting_reward_to_be_claimed_and_begins_the_new_days_count(bool whileClosed)
     {
         using var game = OpenAt(hour: 23, minute: 40);
         game.MoveClock(Countdown);
@@ -60,21 +61,75 @@ public sealed class TimeRewardTests
         game.WaitFor("BTN_Claim");
 
         if (whileClosed)
-            game.Relaunch(TimeSpan.FromMinutes(15)).InLobby();
+            game.Relaunch(TimeSpan.FromMinutes(15)).InLobby().Tap(Gift);
         else
             game.MoveClock(TimeSpan.FromMinutes(15));
 
-        Assert.False(game.IsShowing("BTN_Claim"));
-        Assert.StartsWith("09:5", game.TextOf("TMP_LeftTime"), StringComparison.Ordinal);
         Assert.Equal(0, game.Read(() => TimeRewardHelper.InLobby.TodayTimeRewardCount));
+        game.Tap("BTN_Claim");
+        Assert.Equal(Reward, game.Coins());
+        Assert.InRange(game.Read(() => TimeRewardHelper.InLobby.TimeRewardLeftTime), 590, 600);
+        Assert.Empty(game.Errors);
     }
 
-    private static Launch OpenAt(int hour, int minute = 0) =>
+    [Fact]
+    public void The_daily_limit_ends_with_its_day_and_not_on_the_same_day_of_a_later_month()
+    {
+        using var game = OpenAt(hour: 12, day: new DateTime(2030, 12, 31));
+        for (var reward = 0; reward < 2; reward++)
+        {
+            game.MoveClock(Countdown);
+            game.Tap(Gift);
+            game.Tap("BTN_Claim");
+        }
+        Assert.False(game.IsShowing(Gift));
+
+        game.Relaunch(TimeSpan.FromDays(31)).InLobby();
+
+        Assert.True(game.IsShowing(Gift), "The gift is still hidden a month later");
+        Assert.Equal(0, game.Read(() => TimeRewardHelper.InLobby.TodayTimeRewardCount));
+        Assert.StartsWith("09:5", game.TextOf("TMP_LeftTime"), StringComparison.Ordinal);
+    }
+
+    [Theory]
+    [InlineData(31, false)]
+    [InlineData(30, true)]
+    public void A_day_of_the_month_alone_as_an_older_build_kept_it_is_today_when_it_is_todays(
+        int stored,
+        bool isOffered
+    )
+    {
+        using var game = AtTheDailyLimit();
+        game.Do(() => Preferences.SetInt(TimeRewardHelper.InLobby.KEY_TRD, stored));
+        game.Relaunch(TimeSpan.FromMinutes(1)).InLobby();
+
+        Assert.Equal(isOffered, game.IsShowing(Gift));
+        Assert.Equal(20301231, game.Read(() => TimeRewardHelper.InLobby.TimeRewardDay));
+    }
+
+    /// <summary>On the last day of a year, with both of the day's rewards claimed.</summary>
+    private static Launch AtTheDailyLimit()
+    {
+        var game = OpenAt(hour: 12, day: new DateTime(2030, 12, 31));
+        for (var reward = 0; reward < 2; reward++)
+        {
+            game.MoveClock(Countdown);
+            game.Tap(Gift);
+            game.Tap("BTN_Claim");
+        }
+        Assert.False(game.IsShowing(Gift));
+        return game;
+    }
+
+    private static Launch OpenAt(int hour, int minute = 0, DateTime? day = null) =>
         LobbyLaunch.Open(
             new LaunchPlan
             {
                 Stage = 7,
-                Now = new DateTime(2030, 3, 14, hour, minute, 0, DateTimeKind.Utc),
+                Now = DateTime
+                    .SpecifyKind((day ?? new DateTime(2030, 3, 14)).Date, DateTimeKind.Utc)
+                    .AddHours(hour)
+                    .AddMinutes(minute),
                 Remote =
                 [
                     ("TIME_REWARD_SECONDS", "600"),

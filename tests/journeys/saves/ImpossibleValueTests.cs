@@ -14,6 +14,8 @@ public sealed class ImpossibleValueTests
     private const string Preferences = PreferenceStore.FileName;
     private const int NoRow = 9999;
     private const int StarterColor = 1;
+    private const int UpgradeRows = 100;
+    private const int TableCountdown = 180;
 
     /// <summary>For each file, the fields planted in it at once: what each holds and the value that play goes on with.</summary>
     private static readonly Dictionary<string, (string File, (string Field, int Held, int Sound)[] Fields)> Plantings =
@@ -51,6 +53,16 @@ public sealed class ImpossibleValueTests
             ),
             // Mended once the tables are loaded, so the copy is taken then.
             ["colour"] = (Preferences, [(UserData.KEY_SKIN_COLOR_ID, -9, StarterColor)]),
+            // Above the last level that the table sells, and a countdown longer than any that play starts.
+            ["above"] = (
+                Preferences,
+                [
+                    (UserData.KEY_UPGRADESTARTLEVEL, int.MaxValue, UpgradeRows),
+                    (UserData.KEY_UPGRADEOFFLINEREWARD, UpgradeRows + 1, UpgradeRows),
+                    (UserData.KEY_UPGRADEBOSSCRITICAL, 5000, UserData.MaxBossCriticalLevel),
+                    (TimeRewardHelper.InLobby.KEY_TRLT, int.MaxValue, TableCountdown),
+                ]
+            ),
         };
 
     [Theory]
@@ -59,6 +71,7 @@ public sealed class ImpossibleValueTests
     [InlineData("balance")]
     [InlineData("preferences")]
     [InlineData("colour")]
+    [InlineData("above")]
     public void Each_value_that_play_cannot_give_is_reported_once_and_mended_and_the_file_kept_once(string planting)
     {
         var (file, fields) = Plantings[planting];
@@ -150,6 +163,7 @@ public sealed class ImpossibleValueTests
             UserData.KEY_UPGRADEBOSSCRITICAL => UserData.UpgradeBossCrtical,
             UserData.ArcadeStage_Key => UserData.ArcadeStage,
             TimeRewardHelper.InLobby.KEY_TTRC => TimeRewardHelper.InLobby.TodayTimeRewardCount,
+            TimeRewardHelper.InLobby.KEY_TRLT => (int)TimeRewardHelper.InLobby.TimeRewardLeftTime,
             AdditionalCoinEarningHelper.InLobby.KEY_LAES => AdditionalCoinEarningHelper
                 .InLobby
                 .LastAdditionalEarnedStage,

@@ -120,6 +120,7 @@ public sealed class BootTests
     [InlineData("""{ "IS_START_LV": 9""", "5", 1)]
     [InlineData("""{ "IS_START_LV": [9] }""", "5", 1)]
     [InlineData("[]", "5", 1)]
+    [InlineData("""{ "IS_START_LV": "1,4", "IS_N_SECSHOW": "60;2" }""", "5", 1)]
     public void Remote_values_replace_the_defaults_unless_the_file_is_malformed(string file, string value, int errors)
     {
         using var game = ServiceLaunch.Start();

@@ -1,3 +1,5 @@
+using static System.FormattableString;
+
 namespace Quorral.Engine.UI;
 
 /// <summary>Shows one of several texts, and opens a list of them all when tapped.</summary>
@@ -92,7 +94,7 @@ public sealed class Dropdown : Control, ITapHandler
     private Toggle AddItem(Toggle template, int index)
     {
         var item = template.Copy(template.Transform.Parent);
-        item.Owner.Name = $"{template.Name} {index}";
+        item.Owner.Name = Invariant($"{template.Name} {index}");
         item.Owner.SetActive(true);
         item.SetQuietly(index == _value);
         item.Owner.GetInChildren<Label>(includeInactive: true)?.Text = Options[index];

@@ -1,5 +1,6 @@
 using Varnwick.Core;
 using VarnwickAssets.Common;
+using static System.FormattableString;
 
 namespace Quorral;
 
@@ -141,6 +142,6 @@ public sealed partial class BattleUIManager
             }
         );
         _bonusCoin += amount;
-        Log.Info($"BONUS COIN: {_bonusCoin}");
+        Log.Info(Invariant($"BONUS COIN: {_bonusCoin}"));
     }
 }

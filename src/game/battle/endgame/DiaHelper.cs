@@ -1,5 +1,6 @@
 using Varnwick.Core;
 using Varnwick.Statics;
+using static System.FormattableString;
 
 namespace Quorral;
 
@@ -28,7 +29,11 @@ public static class DiaHelper
             var stageBonus = MathF.Sqrt(PlayedStage) * CoinsPerRootOfStage;
             var endLevelBonus =
                 EndGameMultiplyValue * RemoteConfigExtension.GetFloat(RemoteConfig.BATTLECONFIG_ENDGAME_CONST_VALUE);
-            Log.Info($"stageBonus: {stageBonus},  multiply: {EndGameMultiplyValue},  endLevelBonus: {endLevelBonus}");
+            Log.Info(
+                Invariant(
+                    $"stageBonus: {stageBonus},  multiply: {EndGameMultiplyValue},  endLevelBonus: {endLevelBonus}"
+                )
+            );
             return (int)MathF.Floor(stageBonus + endLevelBonus);
         }
     }

@@ -1,6 +1,7 @@
 using Quorral.Lobby.UI.BossRaid;
 using Varnwick.Core;
 using Varnwick.Statics;
+using static System.FormattableString;
 
 namespace Quorral;
 
@@ -23,9 +24,14 @@ public sealed partial class BattleManager
         var (number, suffix) = ChooseWave(PlayerDataManager.Shared.curStageNum);
         var template = WaveNames(number, suffix).Select(LoadWave).FirstOrDefault(found => found is not null);
         if (template is null)
-            Log.Error($"[BattleManager.CreateStage] 스테이지 로드에 실패했습니다. stage: {number}");
-        else if (TryBuildWave(template, $"[BattleManager.CreateStage] 스테이지 생성에 실패했습니다. stage: {number}"))
-            Log.Info($"[BattleManager.CreateStage] 일반 스테이지 로드. stage: {number}");
+            Log.Error(Invariant($"[BattleManager.CreateStage] 스테이지 로드에 실패했습니다. stage: {number}"));
+        else if (
+            TryBuildWave(
+                template,
+                Invariant($"[BattleManager.CreateStage] 스테이지 생성에 실패했습니다. stage: {number}")
+            )
+        )
+            Log.Info(Invariant($"[BattleManager.CreateStage] 일반 스테이지 로드. stage: {number}"));
     }
 
     /// <summary>
@@ -78,8 +84,8 @@ public sealed partial class BattleManager
     private static IEnumerable<string> WaveNames(int number, string suffix)
     {
         if (RemoteConfigExtension.GetInt(RemoteConfig.AB_HARD) == 1)
-            yield return $"Wave_{number}_Hard{suffix}";
-        yield return $"Wave_{number}{suffix}";
+            yield return Invariant($"Wave_{number}_Hard{suffix}");
+        yield return Invariant($"Wave_{number}{suffix}");
     }
 
     private (int Number, string Suffix) ChooseWave(int stage)
@@ -113,7 +119,7 @@ public sealed partial class BattleManager
             drawn.Add(index);
 
             ObjectUtil
-                .LoadAndInstantiate<Transform>($"{WaveFolder}WaveParts/WaveParts_{index}", enemyLayer)
+                .LoadAndInstantiate<Transform>(Invariant($"{WaveFolder}WaveParts/WaveParts_{index}"), enemyLayer)
                 ?.SetLocalZ(BossWavePartStart + (BossWavePartLength * slot));
         }
     }

@@ -1,5 +1,6 @@
 using Quorral.Common;
 using Varnwick.Core;
+using static System.FormattableString;
 using Rows = Varnwick.Statics;
 
 namespace Quorral;
@@ -23,9 +24,9 @@ public sealed partial class Player
     {
         var id = UserData.SkinColorId;
         if (Rows.DataBase.Get<Rows.CharacterColor>(id) is not { } row)
-            Log.Error($"[Player.ApplySkinColor] 스킨 컬러 정보를 찾을 수 없습니다. id: {id}");
+            Log.Error(Invariant($"[Player.ApplySkinColor] 스킨 컬러 정보를 찾을 수 없습니다. id: {id}"));
         else if (Resources.Load<Material>(row.resource_path) is not { } material)
-            Log.Error($"[Player.ApplySkinColor] 스킨 컬러 매터리얼을 로드할 수 없습니다. id: {id}");
+            Log.Error(Invariant($"[Player.ApplySkinColor] 스킨 컬러 매터리얼을 로드할 수 없습니다. id: {id}"));
         else
             return material;
         return null;
@@ -108,13 +109,17 @@ public sealed partial class Player
     private CharacterSkin? BuildSkin(int id)
     {
         if (Rows.DataBase.Get<Rows.CharacterSkin>(id) is not { resource_path: var path })
-            Log.Error($"[Player.TryCreateSkin] 생성할 스킨의 스태틱스 정보를 가져올 수 없습니다. statics-id: {id}");
+            Log.Error(
+                Invariant($"[Player.TryCreateSkin] 생성할 스킨의 스태틱스 정보를 가져올 수 없습니다. statics-id: {id}")
+            );
         else if (Resources.Load<CharacterSkin>(path) is not { } template)
             Log.Error(
-                $"[Player.TryCreateSkin] 생성할 스킨의 리소스 경로를 가져올 수 없습니다. id: {id},  path: {path}"
+                Invariant(
+                    $"[Player.TryCreateSkin] 생성할 스킨의 리소스 경로를 가져올 수 없습니다. id: {id},  path: {path}"
+                )
             );
         else if (ObjectUtil.Instantiate(template, Transform) is not { } skin)
-            Log.Error($"[Player.TryCreateSkin] 스킨 생성에 실패했습니다. id: {id},  path: {path}");
+            Log.Error(Invariant($"[Player.TryCreateSkin] 스킨 생성에 실패했습니다. id: {id},  path: {path}"));
         else
             return skin;
         return null;

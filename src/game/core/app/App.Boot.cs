@@ -133,6 +133,7 @@ public sealed partial class App
         DataBase.SetInitialized();
         User.ForgetUnknownEquipment();
         UserData.ForgetUnknownColor();
+        UserData.MendUpgradeLevels();
     }
 
     private static IEnumerator Co_StartAds()

@@ -1,6 +1,7 @@
 using System.Globalization;
 using Varnwick.Analytics.DeviceInfo;
 using Varnwick.Analytics.Session;
+using static System.FormattableString;
 
 namespace Varnwick.Core;
 
@@ -39,16 +40,14 @@ public sealed partial class App
 
     private static void LogRecords()
     {
-        Log.Info(
-            string.Create(CultureInfo.CurrentCulture, $"기기 설치일 출력 : {DeviceInstallationInfo.InstallationDate}")
-        );
+        Log.Info(Invariant($"기기 설치일 출력 : {DeviceInstallationInfo.InstallationDate}"));
         Log.Info("국가 코드 : " + DeviceInfoManager.CountryCode);
         Log.Info("유저 유입 채널 출력 : " + DeviceInfoManager.UserAcquisitionChannel);
-        Log.Info($"가입 기준 경과일수 출력 : {DeviceInstallationInfo.GetDaysSinceInstallation()}");
-        Log.Info($"접속한 날짜 수 출력 : {DeviceInstallationInfo.GetActiveDaysCount()}");
-        Log.Info($"세션 카운트 출력 : {SessionTimeTracker.GetSessionCount()}");
-        Log.Info($"누적 플레이 타임 출력 : {SessionTimeTracker.GetTotalPlayTimeSeconds()}");
-        Log.Info($"오늘 플레이 타임 출력 : {SessionTimeTracker.GetTodayPlayTimeSeconds()}");
+        Log.Info(Invariant($"가입 기준 경과일수 출력 : {DeviceInstallationInfo.GetDaysSinceInstallation()}"));
+        Log.Info(Invariant($"접속한 날짜 수 출력 : {DeviceInstallationInfo.GetActiveDaysCount()}"));
+        Log.Info(Invariant($"세션 카운트 출력 : {SessionTimeTracker.GetSessionCount()}"));
+        Log.Info(Invariant($"누적 플레이 타임 출력 : {SessionTimeTracker.GetTotalPlayTimeSeconds()}"));
+        Log.Info(Invariant($"오늘 플레이 타임 출력 : {SessionTimeTracker.GetTodayPlayTimeSeconds()}"));
     }
 
     private static void StartAttribution()

@@ -1,3 +1,5 @@
+using static System.FormattableString;
+
 namespace Varnwick.Core.Audio;
 
 /// <summary>The library's sound service: one music player, a fixed pool of effect players and a cache of clips.</summary>
@@ -90,7 +92,7 @@ public sealed partial class AudioManager : Behaviour
         _bgm.Priority = MusicPriority;
         var pool = new SceneObject("SFXPool", Transform).Transform;
         for (var i = 0; i < sfxPoolingCount; i++)
-            _sfxPool.Add(new SceneObject($"SFX_{i:00}", pool).Add<SoundPlayer>());
+            _sfxPool.Add(new SceneObject(Invariant($"SFX_{i:00}"), pool).Add<SoundPlayer>());
         ApplyMutes();
     }
 

@@ -20,13 +20,16 @@ public static class ExtensionMethod
         return (text.Length > 0 ? text : row.en).Replace("\\n", "\n");
     }
 
-    /// <summary>The key's text with its placeholders filled. One that does not fit them is logged and shown unfilled.</summary>
+    /// <summary>
+    /// The key's text with its placeholders filled. One that does not fit them is logged and shown unfilled. Numbers are
+    /// written as everywhere else in the game, with a point, whatever the system's culture.
+    /// </summary>
     public static string Locale(this string? key, params object?[] args)
     {
         var text = key.Locale();
         try
         {
-            return args.Length == 0 ? text : string.Format(CultureInfo.CurrentCulture, text, args);
+            return args.Length == 0 ? text : string.Format(CultureInfo.InvariantCulture, text, args);
         }
         catch (FormatException failure)
         {

@@ -1,3 +1,5 @@
+using static System.FormattableString;
+
 namespace Varnwick.Localize;
 
 /// <summary>Shows one of the loading tips, picked at random.</summary>
@@ -9,5 +11,8 @@ public sealed class LoadingText : Behaviour
     private Label? _loadingMsg;
 
     protected override void OnFirstFrame() =>
-        LocaleHelper.Localize(_loadingMsg ?? Owner.Get<Label>(), $"LOADING_TEXT_{Rng.Range(1, TipCount + 1)}");
+        LocaleHelper.Localize(
+            _loadingMsg ?? Owner.Get<Label>(),
+            Invariant($"LOADING_TEXT_{Rng.Range(1, TipCount + 1)}")
+        );
 }

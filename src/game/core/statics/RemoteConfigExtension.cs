@@ -22,19 +22,31 @@ public static class RemoteConfigExtension
     public static void CopyRemoteValues(string? content, Func<string, string?> valueOf)
     {
         var changed = false;
+        var refused = new HashSet<string>();
         foreach (var (key, node) in Json.Parse(content) as JsonObject ?? [])
-            changed |= Overwrite(key, node.AsText());
+            changed |= Overwrite(key, node.AsText(), refused);
         foreach (var key in DataBase.GetKeys<RemoteConfig>())
-            changed |= Overwrite(key, valueOf(key));
+            changed |= Overwrite(key, valueOf(key), refused);
         if (changed)
             App.RaiseRemoteConfigChanged();
     }
 
-    private static bool Overwrite(string key, string? value)
+    // A number that is no number, as "1,4" for 1.4, would be read as 0: the table's value is kept, and the key named.
+    private static bool Overwrite(string key, string? value, HashSet<string> refused)
     {
         if (value is null || DataBase.Get<RemoteConfig>(key) is not { } row)
             return false;
+        if (IsNumber(row.value) && !IsNumber(value))
+        {
+            if (refused.Add(key))
+                Log.Error(
+                    $"[RemoteConfig] {key} is \"{value}\", which is no number (write 1.5, not 1,5); it keeps {row.value}."
+                );
+            return false;
+        }
         row.value = value;
         return true;
     }
+
+    private static bool IsNumber(string text) => text.DoubleValue(double.NaN) is var number && !double.IsNaN(number);
 }

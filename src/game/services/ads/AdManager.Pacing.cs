@@ -86,7 +86,7 @@ public sealed partial class AdManager
 
         Analytics.LogFirebase(Funnel.ADFN_ISC_3_LV);
         if (stage < RemoteConfigExtension.GetInt(RemoteConfig.IS_START_LV))
-            return Refuse($"Failed to reach the exposure start stage. stage: {User.Stage}");
+            return Refuse(Invariant($"Failed to reach the exposure start stage. stage: {User.Stage}"));
 
         Analytics.LogFirebase(Funnel.ADFN_ISC_4_INTER);
         if (IsFirstInterstitial)
@@ -110,7 +110,8 @@ public sealed partial class AdManager
             _adCounter = 0;
             return true;
         }
-        return _adCounter++ < allowed || Refuse($"More than {allowed} impressions were called per {seconds} seconds.");
+        return _adCounter++ < allowed
+            || Refuse(Invariant($"More than {allowed} impressions were called per {seconds} seconds."));
     }
 
     private static bool Refuse(string reason)

@@ -1,5 +1,6 @@
 using System.Runtime.CompilerServices;
 using Varnwick.Ads;
+using static System.FormattableString;
 
 namespace VarnwickAssets.Common;
 
@@ -19,10 +20,10 @@ public static partial class AdsHelper
         ShowRewardedVideo($"upgrade_ad_{upgradeType}", doneCallback);
 
     public static void ShowRewardedVideo_IngameReward(int multiply, Action<bool>? doneCallback) =>
-        ShowRewardedVideo($"levelend_ad{multiply}x", doneCallback);
+        ShowRewardedVideo(Invariant($"levelend_ad{multiply}x"), doneCallback);
 
     public static void ShowRewardedVideo_IngameBonusReward(int multiply, Action<bool>? doneCallback) =>
-        ShowRewardedVideo($"ingame_gate{multiply}x", doneCallback);
+        ShowRewardedVideo(Invariant($"ingame_gate{multiply}x"), doneCallback);
 
     public static void ShowRewardedVideo_ChangeSkinColor(Action<bool>? doneCallback) =>
         ShowRewardedVideo("shop_color", doneCallback);
@@ -46,7 +47,7 @@ public static partial class AdsHelper
         ShowRewardedVideo("shadow_reward_getit", doneCallback);
 
     public static void ShowRewardedVideo_ShadowReward_MorePercent(int increasePercent, Action<bool>? doneCallback) =>
-        ShowRewardedVideo($"shadow_reward_plus{increasePercent}", doneCallback);
+        ShowRewardedVideo(Invariant($"shadow_reward_plus{increasePercent}"), doneCallback);
 
     public static void ShowRewardedVideo_LobbyAdditionalCoin(Action<bool>? doneCallback) =>
         ShowRewardedVideo("lobby_gem", doneCallback);

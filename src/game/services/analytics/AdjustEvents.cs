@@ -1,3 +1,5 @@
+using static System.FormattableString;
+
 namespace Varnwick.Core;
 
 /// <summary>The attribution service's token for each milestone. A milestone without one is not reported.</summary>
@@ -52,11 +54,11 @@ public sealed class AdjustEvents : Asset
 
     public static AdjustEvents singleton => field ??= Resources.Load<AdjustEvents>("Varnwick/AdjustEvents") ?? new();
 
-    public string? StageStarted(int stage) => Token($"level_{stage}_start");
+    public string? StageStarted(int stage) => Token(Invariant($"level_{stage}_start"));
 
-    public string? StageEnded(int stage) => Token($"level_{stage}_end");
+    public string? StageEnded(int stage) => Token(Invariant($"level_{stage}_end"));
 
-    public string? ImpressionsReached(int count) => Token($"ad_impression_{count}");
+    public string? ImpressionsReached(int count) => Token(Invariant($"ad_impression_{count}"));
 
     // The fields are the list of milestones: a number is one exactly when a field is named after it.
     private string? Token(string milestone) => typeof(AdjustEvents).GetField(milestone)?.GetValue(this) as string;

@@ -68,13 +68,10 @@ public static partial class CollectionExtensions
     public static List<ulong> ToUlongList(this string? text, char separator) =>
         text.ToList(piece => piece.UlongValue(), separator);
 
-    // Some cultures write their minus with a direction mark in front, which would make a plain "-7" unreadable there.
+    // Texts come from files, which read the same whatever the system's culture.
     private static T Whole<T>(string? text, T fallback)
         where T : struct, IBinaryInteger<T> =>
-        T.TryParse(text, NumberStyles.Integer, CultureInfo.CurrentCulture, out var value)
-        || T.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out value)
-            ? value
-            : fallback;
+        T.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out var value) ? value : fallback;
 
     // The runtime reads an overflow as infinity and accepts "NaN"; neither is a usable setting.
     private static T Real<T>(string? text, T fallback)

@@ -47,7 +47,7 @@ internal sealed class FrameSampler : Behaviour
         Span<char> text = stackalloc char[128];
         if (
             text.TryWrite(
-                CultureInfo.CurrentCulture,
+                CultureInfo.InvariantCulture,
                 $"MIN: {Tenths(MinFPS)},  MAX: {Tenths(MaxFPS)},  {name}: {Tenths(rate)}",
                 out var length
             )

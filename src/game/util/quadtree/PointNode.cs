@@ -1,3 +1,5 @@
+using static System.FormattableString;
+
 namespace Varnwick.Util.Quadtree;
 
 /// <summary>A rectangle of a <see cref="PointTree{T}"/>: four smaller ones, or at the last depth a cell of items.</summary>
@@ -51,7 +53,7 @@ public sealed class PointNode<T>
         if (LeafAt(pos) is { } leaf)
             leaf._dataSet[t.GetHashCode()] = new Data(t, pos);
         else
-            Log.Error($"[Varnwick.Util.Quadtree.Node.Add] 정보를 추가하지 못했습니다. pos: {pos}");
+            Log.Error(Invariant($"[Varnwick.Util.Quadtree.Node.Add] 정보를 추가하지 못했습니다. pos: {pos}"));
     }
 
     public void Remove(T t)

@@ -1,3 +1,5 @@
+using static System.FormattableString;
+
 namespace Quorral.Platform;
 
 /// <summary>Mediation with a single network to choose from: the game's own house ads.</summary>
@@ -51,6 +53,6 @@ public sealed class HouseMediation : IAdMediation
     public void ShowDebugger()
     {
         foreach (var unit in _units)
-            Log.Info($"[HouseMediation] {unit.Format}: loads {unit.LoadCount}, loaded {unit.IsLoaded}");
+            Log.Info(Invariant($"[HouseMediation] {unit.Format}: loads {unit.LoadCount}, loaded {unit.IsLoaded}"));
     }
 }

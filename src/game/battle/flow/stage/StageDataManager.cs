@@ -1,4 +1,5 @@
 using Varnwick.Statics;
+using static System.FormattableString;
 
 namespace Quorral.Lobby.UI;
 
@@ -40,7 +41,7 @@ public sealed class StageDataManager : Behaviour
     {
         var id = Math.Max(1, Math.Min(stageNum, _stageStaticData.Count));
         if (!GetStageInfo(id, out var info))
-            Log.Error($"Stage Static Data의 ID 가 순차적으로 배열되어있지 않습니다! ID={id} 가 없습니다!");
+            Log.Error(Invariant($"Stage Static Data의 ID 가 순차적으로 배열되어있지 않습니다! ID={id} 가 없습니다!"));
         return info.recommend_lv;
     }
 

@@ -1,3 +1,5 @@
+using static System.FormattableString;
+
 namespace Quorral;
 
 /// <summary>Copies of one template. A copy is free exactly while it is hidden: users give it back by hiding it.</summary>
@@ -36,7 +38,7 @@ public sealed class ObjectPool
         if (maxPoolSize != 0 && maxPoolSize <= pooledObjects.Count)
         {
             throw new InvalidOperationException(
-                $"maxPoolSize({maxPoolSize}) <= pooledObjects.Count({pooledObjects.Count})"
+                Invariant($"maxPoolSize({maxPoolSize}) <= pooledObjects.Count({pooledObjects.Count})")
             );
         }
         return Grow();

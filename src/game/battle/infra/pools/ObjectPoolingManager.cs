@@ -1,3 +1,5 @@
+using static System.FormattableString;
+
 namespace Quorral;
 
 /// <summary>The process-wide object pools, each filed under its template's name.</summary>
@@ -41,7 +43,11 @@ public sealed class ObjectPoolingManager
         }
 
         Pools.Add(template.Name, new ObjectPool(template, initialPoolSize, maxPoolSize, parent));
-        Log.Info($"{LogTag} <color=#ffff00>[{initialPoolSize}]</color> Created pool success. name: {template.Name}");
+        Log.Info(
+            Invariant(
+                $"{LogTag} <color=#ffff00>[{initialPoolSize}]</color> Created pool success. name: {template.Name}"
+            )
+        );
         return true;
     }
 

@@ -1,3 +1,5 @@
+using static System.FormattableString;
+
 namespace Quorral;
 
 /// <summary>A stack of popups, of which the Back key closes the top one.</summary>
@@ -69,7 +71,7 @@ public sealed class PopupManager : MonoSingleton<PopupManager>
     public static void PrintPopupList()
     {
         for (var i = 0; i < popupList.Count; i++)
-            Log.Error($"{i}:{popupList[i].Name}");
+            Log.Error(Invariant($"{i}:{popupList[i].Name}"));
     }
 
     protected override void OnUpdate()

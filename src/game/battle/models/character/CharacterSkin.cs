@@ -1,3 +1,5 @@
+using static System.FormattableString;
+
 namespace Quorral.Common;
 
 /// <summary>The root of a hero model: its body, the pieces of each grade, its bones and its ragdoll.</summary>
@@ -104,7 +106,7 @@ public sealed class CharacterSkin : Behaviour, IShopModel
     {
         if (grade < 0 || grade >= _skinGradeInfoList.Count)
         {
-            Log.Error($"[CharacterSkin.SetGrade] 지원하지 않는 등급입니다. grade: {grade}");
+            Log.Error(Invariant($"[CharacterSkin.SetGrade] 지원하지 않는 등급입니다. grade: {grade}"));
             return;
         }
         if (grade == Grade)
@@ -114,7 +116,7 @@ public sealed class CharacterSkin : Behaviour, IShopModel
         _allPieces.ForEach(piece => piece.Owner.SetActive(false));
         if (_skinGradeInfoList[grade]?.SkinObjects is not { } pieces)
         {
-            Log.Error($"[CharacterSkin.SetGrade] 등급에 해당하는 스킨조각이 없습니다. grade: {grade}");
+            Log.Error(Invariant($"[CharacterSkin.SetGrade] 등급에 해당하는 스킨조각이 없습니다. grade: {grade}"));
             return;
         }
 

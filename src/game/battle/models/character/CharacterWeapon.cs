@@ -1,4 +1,5 @@
 using Varnwick.Statics;
+using static System.FormattableString;
 
 namespace Quorral.Common;
 
@@ -48,7 +49,11 @@ public sealed class CharacterWeapon : Behaviour, IShopModel
         }
         if (DataBase.Get<Varnwick.Statics.CharacterWeapon>(id) is not { } row)
         {
-            Log.Error($"[CharacterWeapon.AttachWeaponToSkin] 생성할 무기의 스태틱 정보를 찾을 수 없습니다. id: {id}");
+            Log.Error(
+                Invariant(
+                    $"[CharacterWeapon.AttachWeaponToSkin] 생성할 무기의 스태틱 정보를 찾을 수 없습니다. id: {id}"
+                )
+            );
             return false;
         }
 

@@ -8,6 +8,9 @@ namespace Quorral.Common;
 // that has a row.
 public static partial class UserData
 {
+    /// <summary>The boss critical chance's last level, whatever the length of the table.</summary>
+    public const int MaxBossCriticalLevel = 100;
+
     private static readonly (string Key, int Least)[] Ranges =
     [
         (KEY_BOSSTICKET, 0),
@@ -55,6 +58,38 @@ public static partial class UserData
         (_mender ??= Mender()).Replace(KEY_SKIN_COLOR_ID, saved, starter);
         Preferences.Remove(KEY_SKIN_COLOR_ID);
         _skinColorId = Unset;
+    }
+
+    /// <summary>
+    /// Once the tables are loaded: an upgrade level above the last that the bar sells is brought down to that one.
+    /// </summary>
+    public static void MendUpgradeLevels()
+    {
+        var rows = DataBase.GetCount<Upgrade>();
+        if (rows == 0)
+            return;
+        (string Key, int Most)[] levels =
+        [
+            (KEY_UPGRADESTARTLEVEL, rows),
+            (KEY_UPGRADEOFFLINEREWARD, rows),
+            (KEY_UPGRADEBOSSCRITICAL, MaxBossCriticalLevel),
+        ];
+        foreach (var (key, most) in levels)
+        {
+            if (Preferences.GetInt(key, 1) is var level && level > most)
+                Preferences.SetInt(key, (_mender ??= Mender()).Replace(key, level, most));
+        }
+    }
+
+    /// <summary>
+    /// At the countdown's first use, after the remote values: a countdown longer than the longest that play starts is
+    /// cut to it.
+    /// </summary>
+    public static void MendCountdown(string key, float longest)
+    {
+        // Not "greater than", so that a stored NaN is mended too.
+        if (Preferences.Has(key) && Preferences.GetFloat(key, 0) is var left && !(left <= longest))
+            Preferences.SetFloat(key, (_mender ??= Mender()).Replace(key, left, longest));
     }
 
     private static ValueMender Mender() =>

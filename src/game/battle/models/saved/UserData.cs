@@ -1,4 +1,5 @@
 using Varnwick.Statics;
+using static System.FormattableString;
 
 namespace Quorral.Common;
 
@@ -41,7 +42,7 @@ public static partial class UserData
         set
         {
             if (DataBase.Get<CharacterColor>(value) is null)
-                Log.Error($"[UserData.SkinColorId.Set] 지원하지 않는 캐릭터 컬러 입니다. id: {value}");
+                Log.Error(Invariant($"[UserData.SkinColorId.Set] 지원하지 않는 캐릭터 컬러 입니다. id: {value}"));
             else
                 Preferences.SetInt(KEY_SKIN_COLOR_ID, _skinColorId = value);
         }

@@ -1,3 +1,5 @@
+using static System.FormattableString;
+
 namespace Varnwick.Statics;
 
 /// <summary>A body colour of the hero.</summary>
@@ -14,7 +16,7 @@ public sealed class CharacterColor : Data
         {
             _mat ??= Resources.Load<Material>(resource_path);
             if (_mat is null)
-                Log.Error($"[CharacterColor.ColorMaterial] 메터리얼을 로드하지 못했습니다. id: {id}");
+                Log.Error(Invariant($"[CharacterColor.ColorMaterial] 메터리얼을 로드하지 못했습니다. id: {id}"));
             return _mat;
         }
     }

@@ -1,3 +1,5 @@
+using static System.FormattableString;
+
 namespace Varnwick.Statics;
 
 /// <summary>A skin or weapon on offer in the shop, and how it is paid for.</summary>
@@ -25,7 +27,7 @@ public sealed class ShopItem : ItemReference
         {
             if (CostTypeEnum == EShopCostType.RandomGroup)
                 return DataBase.Get<ShopCostGroup>(cost);
-            Log.Error($"[ShopItem.ShopCostGroup] 이 아이템은 랜덤그룹을 사용하지 않습니다. id: {id}");
+            Log.Error(Invariant($"[ShopItem.ShopCostGroup] 이 아이템은 랜덤그룹을 사용하지 않습니다. id: {id}"));
             return null;
         }
     }

@@ -1,3 +1,5 @@
+using static System.FormattableString;
+
 namespace Varnwick.UI;
 
 /// <summary>Bursts icons out from one point and flies them into another. This file keeps the pool of icons.</summary>
@@ -41,7 +43,9 @@ public sealed partial class CurrencyEffector : Behaviour
             if (particle.Exists())
                 particle.Init();
             else
-                Log.Warning($"[CurrencyEffector - HideAllParticle] {Name}'s ParticleList[{index}] is null !");
+                Log.Warning(
+                    Invariant($"[CurrencyEffector - HideAllParticle] {Name}'s ParticleList[{index}] is null !")
+                );
         }
     }
 

@@ -1,5 +1,6 @@
 using Varnwick.Localize;
 using Varnwick.Statics;
+using static System.FormattableString;
 
 namespace Quorral.Lobby.UI.BossRaid;
 
@@ -17,7 +18,7 @@ public sealed class BossMapElement : BossMapElement_Base
     /// <summary>Names the boss; without one, keeps the secret.</summary>
     public void SetTitle(Boss? boss)
     {
-        TMP_BossNum.Text = boss is null ? "" : $"{boss.stageNum}. ";
+        TMP_BossNum.Text = boss is null ? "" : Invariant($"{boss.stageNum}. ");
         if (boss is null)
             TMP_BossName.Text = "?????";
         else

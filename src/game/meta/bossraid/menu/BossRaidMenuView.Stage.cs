@@ -1,6 +1,8 @@
+using System.Globalization;
 using Quorral.Common;
 using Varnwick.Localize;
 using Varnwick.Statics;
+using static System.FormattableString;
 
 namespace Quorral.Lobby.UI.BossRaid;
 
@@ -18,7 +20,10 @@ public sealed partial class BossRaidMenuView
         var info = GetBossFightInfo(boss);
         var isUnlocked = GetIsUnlocked(boss);
 
-        CLS_MiddleView.TMP_BossTitle.Text = $"{boss.stageNum}. {(isUnlocked ? boss.title.Locale() : "????")}";
+        CLS_MiddleView.TMP_BossTitle.Text = string.Create(
+            CultureInfo.InvariantCulture,
+            $"{boss.stageNum}. {(isUnlocked ? boss.title.Locale() : "????")}"
+        );
         RefreshPicture(boss, isUnlocked);
         RefreshArrow(Picture.BTN_ToBeforeList, Picture.IMG_ToBeforeList, leadsOn: stageNumber != FirstStage);
         RefreshArrow(Picture.BTN_ToNextList, Picture.IMG_ToNextList, leadsOn: stageNumber != _lastStageNum);
@@ -82,7 +87,7 @@ public sealed partial class BossRaidMenuView
         }
 
         var area = CLS_MiddleView.CLS_BossHealthArea;
-        area.TMP_BossHealth.Text = $"{health}/{maxHealth}";
+        area.TMP_BossHealth.Text = Invariant($"{health}/{maxHealth}");
         area.RTF_HealthBar.SetRate(Gauges.Rate(health, maxHealth));
     }
 

@@ -1,5 +1,6 @@
 using Varnwick.Core;
 using VarnwickAssets.Common;
+using static System.FormattableString;
 
 namespace Quorral.Lobby;
 
@@ -40,7 +41,7 @@ public static class AdditionalCoinEarningHelper
             {
                 Log.Error(
                     amount > 0
-                        ? $"{Tag} 이 스테이지에서는 이미 추가 코인을 받았습니다. stage: {User.Stage}"
+                        ? Invariant($"{Tag} 이 스테이지에서는 이미 추가 코인을 받았습니다. stage: {User.Stage}")
                         : $"{Tag} 추가로 받을 코인이 없습니다."
                 );
                 doneCallback(false);

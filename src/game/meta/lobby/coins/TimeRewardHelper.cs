@@ -1,3 +1,4 @@
+using Quorral.Common;
 using Varnwick.Core;
 using Varnwick.Statics;
 using VarnwickAssets.Common;
@@ -20,8 +21,11 @@ public static class TimeRewardHelper
 
         static InLobby()
         {
-            // Stored at once: a day that was never stored reads as today, and the count would outlive it.
-            TimeRewardDay = SavedDay = TimeRewardDay;
+            // Stored at once: a day that was never stored reads as today, and the count would outlive it. A day of
+            // the month alone, as an older game kept it, is taken as today when it is today's.
+            var stored = TimeRewardDay;
+            TimeRewardDay = SavedDay = stored == Clock.Now.Day ? Today : stored;
+            UserData.MendCountdown(KEY_TRLT, LongestCountdown);
             RefreshSavedTime();
             Runtime.Current.PauseChanged.Add(OnPauseChanged);
         }
@@ -53,10 +57,10 @@ public static class TimeRewardHelper
             set => Preferences.SetFloat(KEY_TRLT, value);
         }
 
-        /// <summary>The day of the month that the count belongs to.</summary>
+        /// <summary>The day that the count belongs to, as the number yyyyMMdd, so that a month later is another day.</summary>
         public static int TimeRewardDay
         {
-            get => Preferences.GetInt(KEY_TRD, Clock.Now.Day);
+            get => Preferences.GetInt(KEY_TRD, Today);
             set => Preferences.SetInt(KEY_TRD, value);
         }
 
@@ -64,6 +68,12 @@ public static class TimeRewardHelper
         public static bool IsOffered => IsTimeup || TodayTimeRewardCount < DailyLimit;
 
         private static int CountdownSeconds => RemoteConfigExtension.GetInt(RemoteConfig.TIME_REWARD_SECONDS);
+
+        /// <summary>The countdown that a new day begins, the longest that play starts.</summary>
+        private static int LongestCountdown => CountdownSeconds == 0 ? DefaultCountdownSeconds : CountdownSeconds;
+
+        private static int Today => DayNumber(Clock.Now);
+
         private static int DailyLimit => RemoteConfigExtension.GetInt(RemoteConfig.TIME_REWARD_COUNT);
 
         public static void EarnTimeReward(long coin)
@@ -89,17 +99,20 @@ public static class TimeRewardHelper
             });
         }
 
-        /// <summary>Answers whether the day has changed, and if so starts the new one's records.</summary>
+        /// <summary>
+        /// Answers whether the day has changed, and if so starts the new one's records. A reward that waits was earned
+        /// and counted on its own day, so it goes on waiting; a countdown that runs is begun afresh.
+        /// </summary>
         public static bool IsNextDay()
         {
-            var today = Clock.Now.Day;
+            var today = Today;
             if (SavedDay == today)
                 return false;
 
             TimeRewardDay = SavedDay = today;
             TodayTimeRewardCount = 0;
-            TimeRewardLeftTime = CountdownSeconds == 0 ? DefaultCountdownSeconds : CountdownSeconds;
-            IsTimeup = false;
+            if (!IsTimeup)
+                TimeRewardLeftTime = LongestCountdown;
             IsOtherDay = true;
             return true;
         }
@@ -137,6 +150,8 @@ public static class TimeRewardHelper
             TimeRewardLeftTime = CountdownSeconds;
             RefreshSavedTime();
         }
+
+        private static int DayNumber(DateTime day) => day.Year * 10_000 + day.Month * 100 + day.Day;
 
         // Here and not in the menu, which hears of no pause while a run or the shop hides it.
         private static void OnPauseChanged(bool isPaused)

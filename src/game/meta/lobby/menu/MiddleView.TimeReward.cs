@@ -111,7 +111,8 @@ public sealed partial class MiddleView
         var interval = Wait.Seconds(DayCheckInterval);
         while (true)
         {
-            if (Reward.IsNextDay())
+            // A waiting reward stays on offer, and its popup open.
+            if (Reward.IsNextDay() && !Reward.IsTimeup)
                 InitTimeReward();
             yield return interval;
         }

@@ -1,6 +1,7 @@
 using Varnwick.Core;
 using Varnwick.Localize;
 using Varnwick.Statics;
+using static System.FormattableString;
 
 namespace Quorral.Lobby.UI;
 
@@ -63,7 +64,7 @@ public sealed partial class ProgressBar : ProgressBar_Base
             }
         }
 
-        Log.Error($"[LobbyUI.ProgressBar.FindCurrentBoss] 스테이지가 정상적이지 않습니다. stage: {_stage}");
+        Log.Error(Invariant($"[LobbyUI.ProgressBar.FindCurrentBoss] 스테이지가 정상적이지 않습니다. stage: {_stage}"));
         return false;
     }
 

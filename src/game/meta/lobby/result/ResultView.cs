@@ -4,6 +4,7 @@ using Varnwick.Core;
 using Varnwick.Localize;
 using Varnwick.Statics;
 using VarnwickAssets.Common;
+using static System.FormattableString;
 
 namespace Quorral.Lobby.UI;
 
@@ -147,7 +148,7 @@ public sealed partial class ResultView : ResultView_Base
 
     private IEnumerator Co_GotoNextStage(int increaseCoin, Transform pressedButton)
     {
-        Log.Info($"돈 들어온 값: {increaseCoin}".Yellow());
+        Log.Info(Invariant($"돈 들어온 값: {increaseCoin}").Yellow());
         _coinHud.SetSpreadCenter_WorldPosition_WithoutZ(pressedButton.Position);
         if (Battle.data_StageConfig.SFX_GetCoin is { } sound)
             SoundManager.Shared.PlaySfx(sound);

@@ -8,8 +8,6 @@ namespace Quorral.Lobby.UI;
 // What sets the three upgrades apart. The table's first row holds what one level adds.
 public sealed partial class BottomView
 {
-    private const int MaxBossCriticalLevel = 100;
-
     [Content]
     private ParticleEmitter? _startLevelFx;
 
@@ -71,7 +69,7 @@ public sealed partial class BottomView
         new()
         {
             Type = AdsHelper.EUpgradeType.boss,
-            MaxLevel = MaxBossCriticalLevel,
+            MaxLevel = UserData.MaxBossCriticalLevel,
             Level = () => UserData.UpgradeBossCrtical,
             SaveLevel = level => UserData.UpgradeBossCrtical = level,
             AdStage = () => UserData.BossCriticalAdStage,

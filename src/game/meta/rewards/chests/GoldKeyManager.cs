@@ -1,5 +1,6 @@
 using Varnwick.Core;
 using Varnwick.Statics;
+using static System.FormattableString;
 
 namespace Quorral.GoldKeyReward;
 
@@ -53,7 +54,7 @@ public sealed partial class GoldKeyManager
         if (!IsInited)
             Log.Error("[GoldKeyManager.GetRewardInfo] 초기화 한 후 사용하세요.");
         else if (index < 0 || index >= _rewardInfos.Count)
-            Log.Error($"[GoldKeyManager.GetRewardInfo] 지원하지 않는 범위 입니다. index: {index}");
+            Log.Error(Invariant($"[GoldKeyManager.GetRewardInfo] 지원하지 않는 범위 입니다. index: {index}"));
         else
             return _rewardInfos[index];
         return null;

@@ -2,6 +2,7 @@ using Quorral.Common;
 using Quorral.Shop;
 using Varnwick.Core;
 using Varnwick.Statics;
+using static System.FormattableString;
 using static Quorral.GoldKeyReward.GoldKeyManager;
 
 namespace Quorral.GoldKeyReward.UI;
@@ -24,7 +25,7 @@ public sealed partial class GoldKeyView
         var prize = view.RewardInfo ?? Instance.GetRewardInfo(_openedBoxCount);
         if (prize is null)
         {
-            Log.Error($"[GoldKeyView.OnClickChestBox] 보상 정보가 없습니다. index: {_openedBoxCount}");
+            Log.Error(Invariant($"[GoldKeyView.OnClickChestBox] 보상 정보가 없습니다. index: {_openedBoxCount}"));
         }
         else
         {
@@ -93,7 +94,7 @@ public sealed partial class GoldKeyView
         {
             if ((chest.RewardInfo ?? Instance.GetRewardInfo(index)) is not { } prize)
             {
-                Log.Error($"[GoldKeyView.Co_ButtonDirecting] 보상 정보가 없습니다. index: {index}");
+                Log.Error(Invariant($"[GoldKeyView.Co_ButtonDirecting] 보상 정보가 없습니다. index: {index}"));
                 continue;
             }
 

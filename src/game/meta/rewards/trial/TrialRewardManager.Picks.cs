@@ -3,6 +3,7 @@ using System.Text.Json.Nodes;
 using Quorral.Shop;
 using Varnwick.Core;
 using Varnwick.Statics;
+using static System.FormattableString;
 
 namespace Quorral.TrialReward;
 
@@ -44,12 +45,12 @@ public sealed partial class TrialRewardManager
             item = row;
             picks[stage] = index;
             LastOrderIndex = index + 1;
-            Log.Info($"{PickTag} 선택된 아이템 {item.ItemName},  stage: {stage}");
+            Log.Info(Invariant($"{PickTag} 선택된 아이템 {item.ItemName},  stage: {stage}"));
             SaveSelectedOrderIndexWithStage(picks);
             return true;
         }
 
-        Log.Info($"{PickTag} 선택된 아이템이 없습니다. stage: {stage}");
+        Log.Info(Invariant($"{PickTag} 선택된 아이템이 없습니다. stage: {stage}"));
         return false;
     }
 
@@ -59,7 +60,9 @@ public sealed partial class TrialRewardManager
         if (row is null)
         {
             Log.Info(
-                $"{PickTag} 아이템을 찾을 수 없습니다. <color=#ffff00>category: {order.MainCategoryEnum},  itemId: {order.item_id}</color>"
+                Invariant(
+                    $"{PickTag} 아이템을 찾을 수 없습니다. <color=#ffff00>category: {order.MainCategoryEnum},  itemId: {order.item_id}</color>"
+                )
             );
         }
         return row;

@@ -1,6 +1,7 @@
 using System.Text.Json.Nodes;
 using Varnwick.Core;
 using Varnwick.Statics;
+using static System.FormattableString;
 
 namespace Quorral.Shop;
 
@@ -46,7 +47,7 @@ public sealed class PaymentDataGroup(EShopMainCategory mainCategory)
             return Refuse("JsonClass 가 null 입니다.");
         var category = (EShopMainCategory)json[JNN_CATEGORY].AsInt();
         if (!Enum.IsDefined(category))
-            return Refuse($"지원하지 않는 형태의 카테고리 입니다. categoryInt: {(int)category}");
+            return Refuse(Invariant($"지원하지 않는 형태의 카테고리 입니다. categoryInt: {(int)category}"));
         if (category != MainCategoryEnum)
             return Refuse($"이 그룹의 MainCategory 와 다릅니다. group: {MainCategoryEnum},  json: {category}");
 

@@ -1,5 +1,6 @@
 using Varnwick.Core;
 using Varnwick.Statics;
+using static System.FormattableString;
 
 namespace Quorral.Shop;
 
@@ -16,9 +17,11 @@ public sealed partial class PurchaseManager
         if (item is null)
             return NoPrice("아이템이 null 입니다.");
         if (item.CostTypeEnum != EShopCostType.RandomGroup)
-            return NoPrice($"해당 아이템은 RandomBuy 타입이 아닙니다. id: {item.id},  costType: {item.CostTypeEnum}");
+            return NoPrice(
+                Invariant($"해당 아이템은 RandomBuy 타입이 아닙니다. id: {item.id},  costType: {item.CostTypeEnum}")
+            );
         if (item.ShopCostGroup is not { } group)
-            return NoPrice($"해당 아이템의 CostGroup 정보를 가져오지 못했습니다. id: {item.id}");
+            return NoPrice(Invariant($"해당 아이템의 CostGroup 정보를 가져오지 못했습니다. id: {item.id}"));
 
         long bought = _randomBuyIncCountSet.GetValueOrDefault(group.id);
         return int.CreateSaturating(group.cost + bought * group.cost_increase);

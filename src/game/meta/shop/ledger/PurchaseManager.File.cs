@@ -1,6 +1,7 @@
 using System.Text.Json.Nodes;
 using Varnwick.Core;
 using Varnwick.Statics;
+using static System.FormattableString;
 
 namespace Quorral.Shop;
 
@@ -47,11 +48,13 @@ public sealed partial class PurchaseManager
             const string Tag = "[Shop.PurchaseManager.AddStarterPack._Add]";
             var id = RemoteConfigExtension.GetInt(remoteKey);
             if (DataBase.Get<T>(id) is null)
-                Log.Error($"{Tag} 해당 아이템을 찾을 수 없습니다. type: {typeof(T).Name},  id: {id}");
+                Log.Error(Invariant($"{Tag} 해당 아이템을 찾을 수 없습니다. type: {typeof(T).Name},  id: {id}"));
             else if (rows.Find(row => row.item_id == id && row.MainCategoryEnum == category) is { } starter)
                 GroupOf(category).AddStarterPack(starter);
             else
-                Log.Error($"{Tag} 해당 상점 아이템을 찾을 수 없습니다. type: {typeof(T).Name},  itemId: {id}");
+                Log.Error(
+                    Invariant($"{Tag} 해당 상점 아이템을 찾을 수 없습니다. type: {typeof(T).Name},  itemId: {id}")
+                );
         }
     }
 

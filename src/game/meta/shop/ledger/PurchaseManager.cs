@@ -1,5 +1,6 @@
 using Varnwick.Statics;
 using VarnwickAssets.Common;
+using static System.FormattableString;
 
 namespace Quorral.Shop;
 
@@ -45,7 +46,9 @@ public sealed partial class PurchaseManager
         if (ShopItem.GetShopItemWithItemId(mainCategory, itemId) is not { } row)
         {
             Log.Error(
-                $"[PurchaseManager.GiveItem] 해당 아이템을 찾을 수 없습니다. main: {mainCategory}, itemId: {itemId}"
+                Invariant(
+                    $"[PurchaseManager.GiveItem] 해당 아이템을 찾을 수 없습니다. main: {mainCategory}, itemId: {itemId}"
+                )
             );
             return;
         }
@@ -90,7 +93,9 @@ public sealed partial class PurchaseManager
         }
 
         Log.Error(
-            $"[Shop.PurchaseManager.TryBuyShadowReward] 해당 정보로 상품을 찾을 수 없습니다. main: {mainCategory}, itemId: {itemId}"
+            Invariant(
+                $"[Shop.PurchaseManager.TryBuyShadowReward] 해당 정보로 상품을 찾을 수 없습니다. main: {mainCategory}, itemId: {itemId}"
+            )
         );
         doneCallback?.Invoke(false);
     }

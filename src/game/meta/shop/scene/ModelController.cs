@@ -1,6 +1,7 @@
 using Quorral.Common;
 using Varnwick.Statics;
 using Varnwick.Util.SimpleCC;
+using static System.FormattableString;
 using SkinModel = Quorral.Common.CharacterSkin;
 using SkinRow = Varnwick.Statics.CharacterSkin;
 using WeaponModel = Quorral.Common.CharacterWeapon;
@@ -55,7 +56,10 @@ public sealed class ModelController : Behaviour
         }
         if (shopItem.MainCategoryEnum != _mainCategory)
         {
-            LogError(nameof(ShowModel), $"해당 모델은 메인 카테고리가 달라서 보여줄 수 없습니다. id: {shopItem.id}");
+            LogError(
+                nameof(ShowModel),
+                Invariant($"해당 모델은 메인 카테고리가 달라서 보여줄 수 없습니다. id: {shopItem.id}")
+            );
             return;
         }
 
@@ -76,9 +80,9 @@ public sealed class ModelController : Behaviour
     {
         var colorId = UserData.SkinColorId;
         if (DataBase.Get<CharacterColor>(colorId) is not { } color)
-            LogError(nameof(ShowModel), $"스킨 컬러 정보를 찾을 수 없습니다. id: {colorId}");
+            LogError(nameof(ShowModel), Invariant($"스킨 컬러 정보를 찾을 수 없습니다. id: {colorId}"));
         else if (color.ColorMaterial is not { } material)
-            LogError(nameof(ShowModel), $"스킨 컬러 매터리얼을 로드할 수 없습니다. id: {colorId}");
+            LogError(nameof(ShowModel), Invariant($"스킨 컬러 매터리얼을 로드할 수 없습니다. id: {colorId}"));
         else
             skin.SetBodyColor(material);
     }
@@ -99,7 +103,10 @@ public sealed class ModelController : Behaviour
         const string Method = nameof(AddModelToContainer);
         if (DataBase.Get<TRow>(shopItem.item_id) is not { } row)
         {
-            LogError(Method, $"스태틱 정보를 가져오지 못했습니다. type:{typeof(TRow).Name},  id: {shopItem.item_id}");
+            LogError(
+                Method,
+                Invariant($"스태틱 정보를 가져오지 못했습니다. type:{typeof(TRow).Name},  id: {shopItem.item_id}")
+            );
             return null;
         }
         if (row.GetResource<TModel>() is not { } template)

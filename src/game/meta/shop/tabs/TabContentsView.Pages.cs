@@ -1,4 +1,5 @@
 using Varnwick.Statics;
+using static System.FormattableString;
 
 namespace Quorral.Shop.UI;
 
@@ -39,7 +40,9 @@ public sealed partial class TabContentsView
             if (ObjectUtil.Instantiate(_orgContentsView, RTF_ContentsViewRoot) is not { } page)
             {
                 Log.Error(
-                    $"[Shop.TabContentsView.CreateContentsViewList] 뷰를 생성하지 못했습니다. index: {begin / ITEM_COUNT_MAX}"
+                    Invariant(
+                        $"[Shop.TabContentsView.CreateContentsViewList] 뷰를 생성하지 못했습니다. index: {begin / ITEM_COUNT_MAX}"
+                    )
                 );
                 continue;
             }

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Varnwick.Ads.AppOpenAdapter;
 
 /// <summary>Holds one app-open ad at a time and reports its revenue.</summary>
@@ -70,7 +72,13 @@ public sealed class AdmobAdapter : IAppOpenAdapter
 
     private void OnPaid(AdValue? value)
     {
-        var log = Begin(nameof(OnPaid), $"currency: {value?.Currency ?? "unknown"},  value: {value?.Micros ?? 0}");
+        var log = Begin(
+            nameof(OnPaid),
+            string.Create(
+                CultureInfo.InvariantCulture,
+                $"currency: {value?.Currency ?? "unknown"},  value: {value?.Micros ?? 0}"
+            )
+        );
         if (value is null)
             log.Error("value is null");
         else

@@ -56,13 +56,15 @@ public static class GadsmeHelper
     private static void OnPlacement(InSceneStep step, InScenePlacement placement) =>
         Note(
             step == InSceneStep.NoAd ? "OnPlacementNoAds" : $"OnPlacement{step}",
-            $"placementId: {placement.Id},  adChannelId: {placement.ChannelId},  adChannelNumber: {placement.ChannelNumber}"
+            Invariant(
+                $"placementId: {placement.Id},  adChannelId: {placement.ChannelId},  adChannelNumber: {placement.ChannelNumber}"
+            )
         );
 
     private static void OnAdContent(InSceneStep step, InSceneContent content) =>
         Note(
             $"OnAdContent{step}",
-            $"channel: {content.ChannelNumber},  id: {content.FormatId},  name: {content.FormatName}"
+            Invariant($"channel: {content.ChannelNumber},  id: {content.FormatId},  name: {content.FormatName}")
         );
 
     private static void OnAudioAd(AudioAd.Step step, AudioAd ad)

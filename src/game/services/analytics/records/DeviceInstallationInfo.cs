@@ -13,9 +13,11 @@ public static class DeviceInstallationInfo
             reason => Log.Error("Failed to load device installation info: " + reason),
             record => RecordFile.ParseTime(record.installationDate) is not null
         );
-        AccessedDates = [.. stored?.accessedDates ?? []];
         InstallationDate = RecordFile.ParseTime(stored?.installationDate ?? "") ?? Clock.Now;
-        if (stored is null)
+        // A day written in another calendar is the same day, and is counted once; a text that is no date is kept.
+        var now = Clock.Now;
+        AccessedDates = [.. (stored?.accessedDates ?? []).Select(date => RecordFile.ReadDate(date, now) ?? date)];
+        if (stored is null || !AccessedDates.SetEquals(stored.accessedDates))
             Save();
     }
 

@@ -5,6 +5,9 @@ namespace Varnwick.Analytics.Session;
 /// <summary>Play sessions and play time, as stored: texts, with typed views over them.</summary>
 public sealed class SessionData
 {
+    /// <summary>More than play can begin in a day: a session begins at a launch or on a tick, one a second at most.</summary>
+    public const int MostSessionsInADay = 24 * 60 * 60;
+
     // A bound well below the largest duration, so that no stored text can make the ticker overflow.
     private static readonly TimeSpan LongestPlayTime = TimeSpan.FromDays(1_000_000);
 
@@ -78,7 +81,7 @@ public sealed class SessionData
     {
         SessionStartTimeDateTime = now;
         ElapsedTimeSpan = TimeSpan.Zero;
-        sessionCount++;
+        sessionCount = MathUtil.OneMore(sessionCount);
     }
 
     /// <summary>Restarts today's play time when the date has changed, and answers whether it had.</summary>

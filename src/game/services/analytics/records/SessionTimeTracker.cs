@@ -23,7 +23,7 @@ public sealed class SessionTimeTracker
     /// <summary>The stored record, or a fresh one, with the session of this launch begun.</summary>
     public static SessionData OpenSession(DateTime now)
     {
-        var record = SessionFileManager.LoadSessionData() ?? SessionData.CreateFresh(now);
+        var record = SessionFileManager.LoadSessionData(now) ?? SessionData.CreateFresh(now);
         if (record.RollOverDay(now))
             record.sessionCount = 0;
         record.BeginSession(now);
