@@ -51,6 +51,8 @@ public sealed class UiSystem
         }
     }
 
+    internal bool SwallowsPressAt(Vector2 point) => _pointer.SwallowsPressAt(point);
+
     internal Graphic? HitTest(Vector2 point)
     {
         SortScreenCanvases();
