@@ -98,7 +98,7 @@ public sealed class DesktopInputTests
     }
 
     [Fact]
-    public void The_wheel_scrolls_the_boss_map_to_its_ends_and_no_further()
+    public void The_wheel_scrolls_the_boss_map_to_its_ends_and_a_double_click_on_its_back_button_leaves_only_the_map()
     {
         using var game = new Launch(new LaunchPlan());
         game.Do(play =>
@@ -109,6 +109,12 @@ public sealed class DesktopInputTests
             var map = Scenes.Find<BossRaidMenuView>()!.scrollRect;
             play.Run(1);
             AssertRunsToItsEnds(play, map, Screen.Size / 2);
+
+            // The menu's own back button lies beneath the map's.
+            play.DoubleTap("CLS_BossMap/BTN_Back");
+            play.Run(1);
+            Assert.False(play.IsShowing("CLS_BossMap"));
+            Assert.True(play.CanTap("BTN_BossMap"));
         });
         Assert.Empty(game.Errors);
     }
