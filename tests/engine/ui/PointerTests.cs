@@ -27,14 +27,16 @@ public sealed class PointerTests
         Assert.Equal(expected, clicks);
     }
 
-    // The second press of a double click on Close would land on Go, which the closed popup uncovers.
+    // The second press of a double click on Close would land on Go, which the closed popup uncovers. Taps that go on
+    // at one place are held back only for a moment.
     [Theory]
-    [InlineData(0, 0.1f, 0)]
-    [InlineData(0, 1, 1)]
-    [InlineData(100, 0.1f, 1)]
+    [InlineData(0, new[] { 0.1f }, 0)]
+    [InlineData(0, new[] { 1f }, 1)]
+    [InlineData(100, new[] { 0.1f }, 1)]
+    [InlineData(0, new[] { 0.4f, 0.4f }, 1)]
     public void A_press_after_one_that_closed_its_popup_reaches_beneath_only_later_or_elsewhere(
         float x,
-        float gap,
+        float[] gaps,
         int expected
     )
     {
@@ -48,8 +50,11 @@ public sealed class PointerTests
 
         ui.Tap(At(0, 0));
         Assert.False(popup.IsActiveSelf);
-        ui.Engine.Run(gap);
-        ui.Tap(At(x, 0));
+        foreach (var gap in gaps)
+        {
+            ui.Engine.Run(gap);
+            ui.Tap(At(x, 0));
+        }
 
         Assert.Equal(expected, clicks);
     }

@@ -7,8 +7,8 @@ internal sealed class PointerRouter(UiSystem ui)
     private const float DragThreshold = 12;
 
     /// <summary>
-    /// How long after a release, in real seconds, and how near, in interface units, a press still belongs to the same
-    /// gesture, as a double click's second press does. Longer than the usual double-click time, as a closing view
+    /// How long after the first press's release, in real seconds, and how near, in interface units, a press still
+    /// belongs to the same gesture, as a double click's second press does. Longer than the usual double-click time, as a closing view
     /// often uncovers what lies beneath only a moment later.
     /// </summary>
     private const float GestureSeconds = 0.75f;
@@ -21,10 +21,12 @@ internal sealed class PointerRouter(UiSystem ui)
     private bool _isDragging;
     private PointerEvent _pointer;
 
-    // What the gesture's first press went down on, where, and when the pointer last came up.
+    // What the gesture's first press went down on, where, and when it came up. The presses it swallows do not
+    // lengthen it, so that tapping on and on at one place is not shut out for long.
     private Graphic? _gestureHit;
     private Vector2 _gestureAt;
     private double _releasedAt;
+    private bool _isSwallowed;
 
     public static Behaviour? HandlerAbove<THandler>(Graphic? hit)
     {
@@ -90,10 +92,10 @@ internal sealed class PointerRouter(UiSystem ui)
 
     private void Press(Vector2 position)
     {
-        var isSwallowed = SwallowsPressAt(position);
+        _isSwallowed = SwallowsPressAt(position);
         _pointer = new PointerEvent(position, position, default, 0);
         (_isDown, _isDragging) = (true, false);
-        if (isSwallowed)
+        if (_isSwallowed)
         {
             (_pressed, _tapped, _dragged) = (null, null, null);
             return;
@@ -128,7 +130,8 @@ internal sealed class PointerRouter(UiSystem ui)
     private void Release()
     {
         _isDown = false;
-        _releasedAt = ui.Time;
+        if (!_isSwallowed)
+            _releasedAt = ui.Time;
         var isTap = _tapped is not null && _tapped == HandlerAbove<ITapHandler>(ui.HitTest(_pointer.Position));
         EndPress();
         if (_isDragging)
