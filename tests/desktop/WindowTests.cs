@@ -26,6 +26,27 @@ public sealed class WindowTests
     }
 
     [Fact]
+    public void ADoubleClickThatClosesAPopupReachesNothingBeneathAndTheWheelScrollsToTheEnds()
+    {
+        // The pointer scene at 540x960: the popup's Close covers Beneath, and the list lies above them.
+        const string OnClose = "mousemove --window %1 270 810";
+        const string OnList = "mousemove --window %1 270 255";
+        using var display = new VirtualDisplay();
+        using var game = Launched.Own(display.Name, "Quorral.Playtest", "window", "Pointer", "--size", "540x960");
+        game.Expect("drawing 540x960");
+
+        display.Do($"{OnClose} click --repeat 2 --delay 80 1 sleep 1 click 1");
+        Assert.Equal(["clicked Close", "clicked Beneath"], [game.NextLine(), game.NextLine()]);
+
+        // Three notches take it past its end, from which it springs back as it does from a fling.
+        display.Do($"{OnList} click --repeat 3 --delay 20 5");
+        Assert.Equal("List rests at 0.00", game.NextLine());
+        display.Do($"{OnList} click --repeat 6 --delay 20 4");
+        Assert.Equal("List rests at 1.00", game.NextLine());
+        Assert.Null(game.TryNextLine(TimeSpan.FromSeconds(0.5)));
+    }
+
+    [Fact]
     public async Task WithoutTheFocusItSleepsButStillRepaints()
     {
         using var display = new VirtualDisplay();

@@ -9,7 +9,12 @@ public static class Ui
     /// <summary>The topmost graphic that catches taps at a point.</summary>
     public static Graphic? HitTest(Vector2 point) => Runtime.Current.Ui.HitTest(point);
 
+    /// <summary>
+    /// Whether a press at a point now would reach nothing, as the rest of a gesture that closed the view it began on.
+    /// </summary>
+    public static bool SwallowsPressAt(Vector2 point) => Runtime.Current.Ui.SwallowsPressAt(point);
+
     /// <summary>The object whose handler a tap at a point would reach.</summary>
     public static SceneObject? TapTarget(Vector2 point) =>
-        PointerRouter.HandlerAbove<ITapHandler>(HitTest(point))?.Owner;
+        SwallowsPressAt(point) ? null : PointerRouter.HandlerAbove<ITapHandler>(HitTest(point))?.Owner;
 }

@@ -54,6 +54,8 @@ public sealed class UiSystem
             way.Arrange();
     }
 
+    internal bool SwallowsPressAt(Vector2 point) => _pointer.SwallowsPressAt(point);
+
     internal Graphic? HitTest(Vector2 point)
     {
         SortScreenCanvases();

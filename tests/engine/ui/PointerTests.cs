@@ -27,6 +27,51 @@ public sealed class PointerTests
         Assert.Equal(expected, clicks);
     }
 
+    // The second press of a double click on Close would land on Go, which the closed popup uncovers. Taps that go on
+    // at one place are held back only for a moment.
+    [Theory]
+    [InlineData(0, new[] { 0.1f }, 0)]
+    [InlineData(0, new[] { 1f }, 1)]
+    [InlineData(100, new[] { 0.1f }, 1)]
+    [InlineData(0, new[] { 0.4f, 0.4f }, 1)]
+    public void A_press_after_one_that_closed_its_popup_reaches_beneath_only_later_or_elsewhere(
+        float x,
+        float[] gaps,
+        int expected
+    )
+    {
+        using var ui = new UiFixture(
+            $"{Go}, {{ name: Popup, rect: fill, Canvas: {{ sortOrder: 5 }}, children: [{{ from: UI/Kit/Button, name: Close }}] }}"
+        );
+        var popup = ui.Find<Canvas>("Popup").Owner;
+        ui.Find<Button>("Close").Clicked.Add(() => popup.SetActive(false));
+        var clicks = 0;
+        ui.Find<Button>("Go").Clicked.Add(() => clicks++);
+
+        ui.Tap(At(0, 0));
+        Assert.False(popup.IsActiveSelf);
+        foreach (var gap in gaps)
+        {
+            ui.Engine.Run(gap);
+            ui.Tap(At(x, 0));
+        }
+
+        Assert.Equal(expected, clicks);
+    }
+
+    [Fact]
+    public void A_double_click_on_a_button_that_stays_clicks_it_twice()
+    {
+        using var ui = new UiFixture(Go);
+        var clicks = 0;
+        ui.Find<Button>("Go").Clicked.Add(() => clicks++);
+
+        ui.Tap(At(0, 0));
+        ui.Tap(At(0, 0));
+
+        Assert.Equal(2, clicks);
+    }
+
     [Fact]
     public void A_button_works_while_the_game_is_covered_but_not_when_let_go_elsewhere()
     {

@@ -59,7 +59,11 @@ public sealed partial class Playthrough
         {
             var place = rect.ToWorldPoint(new Vector3(rect.Bounds.Min + rect.Size * spot, 0));
             var point = (isInWorld ? Camera.Main!.WorldToScreen(place) : place).XY();
-            if (Screen.SafeArea.Contains(point) && Ui.HitTest(point)?.Transform.IsWithin(rect) == true)
+            if (
+                Screen.SafeArea.Contains(point)
+                && Ui.HitTest(point)?.Transform.IsWithin(rect) == true
+                && !Ui.SwallowsPressAt(point)
+            )
                 return point;
         }
         return null;

@@ -50,6 +50,21 @@ public sealed partial class Playthrough
         Step();
     }
 
+    /// <summary>Turns the mouse wheel over a point, in notches: positive away from the player, as on a desktop.</summary>
+    public void Wheel(Vector2 point, float notches)
+    {
+        MovePointer(point);
+        Input.Enqueue(new InputEvent(InputKind.Wheel, new Vector2(0, notches)));
+        Step();
+    }
+
+    /// <summary>The Back key, which the desktop's Escape sends.</summary>
+    public void PressBack()
+    {
+        Input.Enqueue(new InputEvent(InputKind.Back));
+        Step();
+    }
+
     public Vector2 Pointer { get; private set; }
 
     public bool IsPressing { get; private set; }

@@ -1,7 +1,7 @@
 namespace Quorral.Engine.UI;
 
 /// <summary>Moves its content under a viewport by dragging. It coasts after a fling and springs back from the ends.</summary>
-public class ScrollView : Behaviour, IDragHandler
+public class ScrollView : Behaviour, IDragHandler, IWheelHandler
 {
     /// <summary>How quickly, per second, a fling dies and an overshoot closes.</summary>
     private const float Friction = 2.5f;
@@ -95,8 +95,16 @@ public class ScrollView : Behaviour, IDragHandler
 
     public virtual void OnDragEnd(PointerEvent pointer) => IsDragging = false;
 
-    /// <summary>Answers the mouse wheel; a notch away from the player goes towards the top or the start.</summary>
-    internal void Roll(float notches) => Velocity += (Vertical ? -Vector2.UnitY : Axes) * notches * WheelSpeed;
+    /// <summary>
+    /// Sets the content coasting as a fling does, so that it stops, springs back and snaps as one would. A notch away
+    /// from the player goes towards the top or the start; a sideways one to the right goes towards the end.
+    /// </summary>
+    public virtual void OnWheel(Vector2 notches)
+    {
+        // The velocity is the content's, which moves the other way to the view.
+        var push = Vertical ? -notches.Y * Vector2.UnitY : (notches.Y - notches.X) * Axes;
+        Velocity += push * WheelSpeed;
+    }
 
     protected override void OnDisable() => (IsDragging, Velocity) = (false, default);
 

@@ -49,6 +49,7 @@ internal static class HitTester
             || PointerRouter.HandlerOn<ITapHandler>(owner) is not null
             || PointerRouter.HandlerOn<IPressHandler>(owner) is not null
             || PointerRouter.HandlerOn<IDragHandler>(owner) is not null
+            || PointerRouter.HandlerOn<IWheelHandler>(owner) is not null
         )
             ? graphic
             : null;

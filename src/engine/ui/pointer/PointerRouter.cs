@@ -6,12 +6,27 @@ internal sealed class PointerRouter(UiSystem ui)
     /// <summary>How far a press may wander, in interface units, and still be a tap.</summary>
     private const float DragThreshold = 12;
 
+    /// <summary>
+    /// How long after the first press's release, in real seconds, and how near, in interface units, a press still
+    /// belongs to the same gesture, as a double click's second press does. Longer than the usual double-click time, as a closing view
+    /// often uncovers what lies beneath only a moment later.
+    /// </summary>
+    private const float GestureSeconds = 0.75f;
+    private const float GestureRadius = 32;
+
     private Behaviour? _pressed;
     private Behaviour? _tapped;
     private Behaviour? _dragged;
     private bool _isDown;
     private bool _isDragging;
     private PointerEvent _pointer;
+
+    // What the gesture's first press went down on, where, and when it came up. The presses it swallows do not
+    // lengthen it, so that tapping on and on at one place is not shut out for long.
+    private Graphic? _gestureHit;
+    private Vector2 _gestureAt;
+    private double _releasedAt;
+    private bool _isSwallowed;
 
     public static Behaviour? HandlerAbove<THandler>(Graphic? hit)
     {
@@ -33,10 +48,23 @@ internal sealed class PointerRouter(UiSystem ui)
         return null;
     }
 
+    /// <summary>
+    /// Whether a press there now would be taken as the rest of a gesture whose first press closed what it went down on,
+    /// such as the second press of a double click on a button that closes its popup. Such a press reaches nothing, so
+    /// that it cannot work what the closed view uncovered.
+    /// </summary>
+    public bool SwallowsPressAt(Vector2 position) =>
+        _gestureHit is { IsRunning: false }
+        && !_isDown
+        && ui.Time - _releasedAt <= GestureSeconds
+        && IsNearGesture(position);
+
     public void Update(float seconds)
     {
+        if (!IsNearGesture(Input.PointerPosition))
+            _gestureHit = null;
         if (Input.Wheel != default)
-            (HandlerAbove<ScrollView>(ui.HitTest(Input.PointerPosition)) as ScrollView)?.Roll(Input.Wheel.Y);
+            Roll(Input.Wheel);
         if (Input.PointerPressed)
             Press(Input.PointerPosition);
         if (!_isDown)
@@ -46,11 +74,35 @@ internal sealed class PointerRouter(UiSystem ui)
             Release();
     }
 
+    private bool IsNearGesture(Vector2 position) =>
+        Vector2.Distance(position, _gestureAt) <= GestureRadius * Canvas.ScreenScale;
+
+    private void Roll(Vector2 notches)
+    {
+        try
+        {
+            if (HandlerAbove<IWheelHandler>(ui.HitTest(Input.PointerPosition)) is IWheelHandler handler)
+                handler.OnWheel(notches);
+        }
+        catch (Exception exception)
+        {
+            Log.Exception(exception);
+        }
+    }
+
     private void Press(Vector2 position)
     {
-        var hit = ui.HitTest(position);
+        _isSwallowed = SwallowsPressAt(position);
         _pointer = new PointerEvent(position, position, default, 0);
         (_isDown, _isDragging) = (true, false);
+        if (_isSwallowed)
+        {
+            (_pressed, _tapped, _dragged) = (null, null, null);
+            return;
+        }
+
+        var hit = ui.HitTest(position);
+        (_gestureHit, _gestureAt) = (hit, position);
         _pressed = HandlerAbove<IPressHandler>(hit);
         _tapped = HandlerAbove<ITapHandler>(hit);
         _dragged = HandlerAbove<IDragHandler>(hit);
@@ -78,6 +130,8 @@ internal sealed class PointerRouter(UiSystem ui)
     private void Release()
     {
         _isDown = false;
+        if (!_isSwallowed)
+            _releasedAt = ui.Time;
         var isTap = _tapped is not null && _tapped == HandlerAbove<ITapHandler>(ui.HitTest(_pointer.Position));
         EndPress();
         if (_isDragging)

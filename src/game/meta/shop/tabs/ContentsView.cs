@@ -3,7 +3,7 @@ using Varnwick.Statics;
 namespace Quorral.Shop.UI;
 
 /// <summary>One page of item cells.</summary>
-public sealed class ContentsView : UIBase
+public sealed class ContentsView : UIBase, IWheelHandler
 {
     [Content]
     private UiRect _rtfSelf = null!;
@@ -42,4 +42,7 @@ public sealed class ContentsView : UIBase
             HasFirstShownItem |= row.item_id == shownItemId;
         }
     }
+
+    /// <summary>The wheel over a page turns the pages, as the arrows do.</summary>
+    public void OnWheel(Vector2 notches) => GetInParents<TabContentsView>()?.TurnPageByWheel(notches);
 }

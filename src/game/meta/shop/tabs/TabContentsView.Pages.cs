@@ -87,6 +87,13 @@ public sealed partial class TabContentsView
             SetItemIndexTab(_contentsViewIndex);
     }
 
+    /// <summary>A notch towards the player, or one to the right, turns one page on, and stops at the last.</summary>
+    public void TurnPageByWheel(Vector2 notches)
+    {
+        if (!_lockedButtons)
+            TurnPage(Math.Sign(notches.X - notches.Y));
+    }
+
     private void TurnPage(int direction)
     {
         var index = _contentsViewIndex + direction;
