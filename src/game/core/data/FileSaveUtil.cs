@@ -100,6 +100,10 @@ public static class FileSaveUtil
     public static byte[]? LoadBytes(string? fileName, bool useEncodeFileName = DEFAULT_ENCODE_OPTION) =>
         PathOf(fileName, useEncodeFileName) is { } path ? Read(path, fileName, SafeFile.ReadBytes) : null;
 
+    /// <summary>Where the file is kept, for what must be written before or after it.</summary>
+    public static string PathFor(string fileName, bool useEncodeFileName = DEFAULT_ENCODE_OPTION) =>
+        PathOf(fileName, useEncodeFileName) ?? throw new ArgumentException("A file name is needed.", nameof(fileName));
+
     private static string? PathOf(string? fileName, bool encode, [CallerMemberName] string operation = "")
     {
         if (!string.IsNullOrEmpty(fileName))
