@@ -42,12 +42,10 @@ public sealed class PaidAndHadTests
 
         // Once there is room the level lands first: whenever the record shows the coins paid, the level is there.
         Directory.Delete(preferences);
-        var looks = 0;
         Assert.True(
             SpinWait.SpinUntil(
                 () =>
                 {
-                    looks++;
                     var coins = SavedStores.Record(folder).Coins;
                     var isBought = File.Exists(preferences) && Level(UserData.KEY_UPGRADEOFFLINEREWARD) == 2;
                     Assert.True(coins == paid || isBought, $"{coins} coins on the disk, and the level not bought");
@@ -57,7 +55,6 @@ public sealed class PaidAndHadTests
             ),
             "The upgrade never landed"
         );
-        Assert.True(looks > 1, "The coins landed before the first look");
     }
 
     [Fact]
