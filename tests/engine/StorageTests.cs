@@ -115,6 +115,29 @@ public sealed class StorageTests : IDisposable
     }
 
     [Fact]
+    public void A_file_that_follows_a_refused_one_waits_for_it_and_lands_after_it_in_the_same_retry()
+    {
+        var (bought, paid) = (_folder["bought"], _folder["paid"]);
+        SafeFile.Follow(paid, bought);
+        SafeFile.Write(paid, "1000");
+        Directory.CreateDirectory(bought);
+        Assert.Throws<IOException>(() => SafeFile.Write(bought, "level 6"));
+
+        SafeFile.Follow(paid, bought);
+        Assert.Contains("waits for", Assert.Throws<IOException>(() => SafeFile.Write(paid, "710")).Message);
+        // The other way round as well would keep both off the disk for ever.
+        SafeFile.Follow(bought, paid);
+        Assert.Equal(2, RefusedOn(_folder.Path).Count());
+        Assert.Equal("1000", File.ReadAllText(paid));
+
+        Directory.Delete(bought);
+        Assert.Empty(RefusedOn(_folder.Path));
+        Assert.Equal(("level 6", "710"), (File.ReadAllText(bought), File.ReadAllText(paid)));
+        SafeFile.Write(paid, "420");
+        Assert.Equal("420", File.ReadAllText(paid));
+    }
+
+    [Fact]
     public void An_unreadable_file_is_not_absent_and_is_not_overwritten_until_it_has_been_read()
     {
         var path = _folder["save"];

@@ -28,6 +28,9 @@ public sealed class PreferenceStore : IDisposable
         _writer = new Timer(_ => Flush());
     }
 
+    /// <summary>The file, for writes that must not land before it (<see cref="SafeFile.Follow"/>).</summary>
+    public string FilePath => _path;
+
     public bool Has(string key) => Find(key) is not null;
 
     public int GetInt(string key, int fallback = 0) =>

@@ -28,6 +28,9 @@ public static class Preferences
 
     public static void Clear() => Store.Clear();
 
+    /// <inheritdoc cref="PreferenceStore.FilePath"/>
+    public static string FilePath => Store.FilePath;
+
     /// <summary>Writes pending changes now, on the caller's thread.</summary>
     public static void Flush() => Store.Flush();
 }

@@ -71,6 +71,7 @@ public static partial class SafeFile
     /// <summary>
     /// Replaces the file, whole or not at all. When the disk refuses, the old file stays, the failure is thrown, and
     /// the bytes are kept until a later write of the same file or <see cref="RetryPending"/> puts them on the disk.
+    /// So are they while the file waits for another (<see cref="Follow"/>).
     /// </summary>
     public static void Write(string path, ReadOnlySpan<byte> bytes)
     {
@@ -78,6 +79,7 @@ public static partial class SafeFile
         {
             try
             {
+                GuardAwaited(path);
                 GuardUnread(path);
                 Replace(path, bytes);
                 Pending.TryRemove(path, out _);

@@ -68,6 +68,20 @@ public sealed class RaidFightTests
         Assert.Equal((left, chests * ChestCoins), launch.Read(() => (Saved.remainHP, User.Coin)));
     }
 
+    [Fact]
+    public void A_close_on_a_boss_just_killed_pays_the_chests_and_the_clear_as_collecting_would()
+    {
+        using var launch = Start(level: 30, health: 600);
+        launch.Do(game => game.FightWithoutTapping());
+        Assert.Empty(launch.Errors);
+
+        launch.Relaunch().WaitForLobby();
+        Assert.Equal(
+            (Health, 1, 2 * ChestCoins + ClearCoins),
+            launch.Read(() => (Saved.remainHP, Saved.killCount, User.Coin))
+        );
+    }
+
     [Theory]
     [InlineData(210, E_GamePhase.BS_VICTORY)]
     [InlineData(211, E_GamePhase.BS_DEFEAT)]
@@ -112,6 +126,8 @@ public sealed class RaidFightTests
             }
             Assert.Equal(4 * RemoteConfigExtension.GetInt(RemoteConfig.BOSS_CRITICAL_COIN), User.Coin);
             game.WaitFor(Result);
+            // Stored once the bar has run down and paid its chests.
+            game.Run(3);
             Assert.Equal(Health - 10 * (BlowsWithoutTapping + 4 * 2), Saved.remainHP);
         });
     }

@@ -79,7 +79,7 @@ public sealed partial class BattleManager
         SoundManager.Shared.PlaySfx(sfx_get_ticket);
         player.ShowGetGoldenKeyUI();
         UserData.GoldenKey = MathUtil.OneMore(UserData.GoldenKey);
-        User.Save();
+        User.SaveAfterPreferences();
         Display.ShowGoldKey();
     }
 
@@ -88,7 +88,7 @@ public sealed partial class BattleManager
         SoundManager.Shared.PlaySfx(sfx_get_ticket);
         player.ShowGetBossTicketUI();
         UserData.BossTicket = MathUtil.OneMore(UserData.BossTicket);
-        User.Save();
+        User.SaveAfterPreferences();
     }
 
     /// <summary>The caller has checked that there is one.</summary>

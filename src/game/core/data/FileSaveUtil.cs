@@ -104,6 +104,10 @@ public static class FileSaveUtil
     public static string StoredName(string fileName, bool encode = DEFAULT_ENCODE_OPTION) =>
         encode ? ExtensionMethod.EncodeToBase64(fileName) : fileName;
 
+    /// <summary>Where the file is kept, for what must be written before or after it.</summary>
+    public static string PathFor(string fileName, bool useEncodeFileName = DEFAULT_ENCODE_OPTION) =>
+        PathOf(fileName, useEncodeFileName) ?? throw new ArgumentException("A file name is needed.", nameof(fileName));
+
     private static string? PathOf(string? fileName, bool encode, [CallerMemberName] string operation = "")
     {
         if (!string.IsNullOrEmpty(fileName))

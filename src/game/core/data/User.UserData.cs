@@ -40,6 +40,8 @@ public static partial class User
         public int roundCoin;
         public bool isOnOpenAppAds;
 
+        public static string FilePath => FileSaveUtil.PathFor(FileName);
+
         /// <summary>A mender for the record's file, which keeps one copy of it however many values it mends.</summary>
         public static ValueMender Mender() => new(FileName, () => FileSaveUtil.KeepCopy(FileName));
 

@@ -77,6 +77,35 @@ public static partial class User
         _dirty = !(recordSaved && balanceSaved);
     }
 
+    /// <summary>
+    /// Saves once <paramref name="earlier"/>, the file that holds what the coins paid for, is on the disk: while the disk
+    /// refuses it, the record waits and lands after it, so that a kill never leaves a thing paid for and not had.
+    /// </summary>
+    public static void SaveAfter(string earlier)
+    {
+        SafeFile.Follow(UserData.FilePath, earlier);
+        Save();
+    }
+
+    /// <summary>
+    /// <see cref="SaveAfter"/> the preferences, written now: for a preference that the action changed with the coins.
+    /// </summary>
+    public static void SaveAfterPreferences()
+    {
+        Preferences.Flush();
+        SaveAfter(Preferences.FilePath);
+    }
+
+    /// <summary>
+    /// Saves, and keeps <paramref name="later"/>, the file that holds what was spent on it, off the disk until the record
+    /// is there: for coins that a claim, a count or a time of the preferences pays for.
+    /// </summary>
+    public static void SaveBefore(string later)
+    {
+        Save();
+        SafeFile.Follow(later, UserData.FilePath);
+    }
+
     /// <summary>The record, marked as changed.</summary>
     private static UserData Edit()
     {

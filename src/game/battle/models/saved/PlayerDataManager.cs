@@ -35,7 +35,10 @@ public sealed class PlayerDataManager : MonoSingleton<PlayerDataManager>
 
     public void OnAppInitialized() => isInitialized = true;
 
-    public void AddDia(int amount) => SetDia((int)Math.Min(MaxDia, (long)dia + Math.Max(0, amount)));
+    /// <summary>The balance once the amount is earned, which never passes the most that it may hold.</summary>
+    public static int BalanceAfterEarning(int amount) => (int)Math.Min(MaxDia, (long)User.Coin + Math.Max(0, amount));
+
+    public void AddDia(int amount) => SetDia(BalanceAfterEarning(amount));
 
     public void SetDia(int amount)
     {

@@ -21,11 +21,14 @@ public sealed partial class ResultView_Boss
     private int _unlockedChestCount;
     private Routine? _countDown;
 
-    // The health is already stored, so a chest left unpaid now would count as paid next time.
+    // A close pays what the buttons would: the chests still owed, and the clear reward, then the health is stored.
     protected override void OnQuit()
     {
         if (_countDown is not null)
             Pay(Math.Max(ChestsAt(_destBossHp) - _unlockedChestCount, 0) * _curBossData.interRewardGem, isFlown: false);
+        if (_isBossDefeated && _isRecordOwed)
+            PayClearReward(isFlown: false);
+        SaveBossRaidResult();
     }
 
     private static void ShowChest(Chest chest, bool isEarned)
@@ -73,7 +76,10 @@ public sealed partial class ResultView_Boss
         this.ReleaseCoroutine(ref _countDown);
         ShowHealth(_destBossHp);
         if (!_isBossDefeated)
+        {
+            SaveBossRaidResult();
             return;
+        }
 
         CLS_Title_Success.RTF_HPGuageFrame.Owner.SetActive(false);
         CLS_Title_Success.CLS_BossStageNode.GO_ClearedMark.SetActive(true);

@@ -18,6 +18,9 @@ public sealed partial class ResultView_Boss : ResultView_Boss_Base
     private Boss _curBossData = null!;
     private bool _isBossDefeated;
 
+    // The boss's new health is stored only after the coins that it pays, so that a kill between them costs nothing.
+    private bool _isRecordOwed;
+
     private static BattleManager Battle => BattleManager.Shared;
 
     private Panel ShownPanel => _isBossDefeated ? CLS_Title_Success : CLS_Title_Defeated;
@@ -52,7 +55,8 @@ public sealed partial class ResultView_Boss : ResultView_Boss_Base
         if (isBossDefeated)
             BossRaidManager.BossHPRemain = 0;
         StartCountDown(BossRaidManager.Shared.GetRemainHP(boss), BossRaidManager.BossHPRemain);
-        SaveBossRaidResult();
+        AnalyticsHelper.SendEvent_FinishBossBattle(BossRaidManager.BossStage_BossStageNum, _isBossDefeated);
+        _isRecordOwed = true;
     }
 
     public void Hide(bool excuteOnHide)
@@ -96,7 +100,9 @@ public sealed partial class ResultView_Boss : ResultView_Boss_Base
 
     private void SaveBossRaidResult()
     {
-        AnalyticsHelper.SendEvent_FinishBossBattle(BossRaidManager.BossStage_BossStageNum, _isBossDefeated);
+        if (!_isRecordOwed)
+            return;
+        _isRecordOwed = false;
         if (_isBossDefeated)
             BossRaidManager.Shared.SaveBossRaidCleared(_curBossData.id);
         else
@@ -107,8 +113,14 @@ public sealed partial class ResultView_Boss : ResultView_Boss_Base
     {
         _coinHud.SetSpreadCenter_WorldPosition_WithoutZ(from);
         SoundManager.Shared.PlaySfx(Battle.sfx_resultAndGetGem);
-        Pay(_curBossData.clearRewardGem, isFlown: true);
+        PayClearReward(isFlown: true);
         WaitAndAction(CoinFlightTime, Battle.RestartBattle_AfterBossBattle);
+    }
+
+    private void PayClearReward(bool isFlown)
+    {
+        Pay(_curBossData.clearRewardGem, isFlown);
+        SaveBossRaidResult();
     }
 
     private void Pay(int coins, bool isFlown)

@@ -52,9 +52,9 @@ public static class AdditionalCoinEarningHelper
             {
                 if (granted)
                 {
-                    LastAdditionalEarnedStage = User.Stage;
                     User.AddCoin(amount);
-                    User.Save();
+                    User.SaveBefore(Preferences.FilePath);
+                    LastAdditionalEarnedStage = User.Stage;
                 }
                 doneCallback(granted);
             });

@@ -105,7 +105,7 @@ public sealed class OfflineRewardView : OfflineRewardView_Base
     private static void GainAndSaveReward(int rewardAmount)
     {
         User.AddCoin(rewardAmount);
-        User.Save();
+        User.SaveBefore(Preferences.FilePath);
         UserData.SaveCurrentTime();
     }
 

@@ -79,7 +79,8 @@ public static class TimeRewardHelper
         public static void EarnTimeReward(long coin)
         {
             User.AddCoin(coin);
-            User.Save();
+            // The next reward's count and countdown, which follow, are preferences.
+            User.SaveBefore(Preferences.FilePath);
         }
 
         public static void TryEarnTimeReward2X(int coin, Action<bool> doneCallback)

@@ -24,6 +24,9 @@ public sealed partial class ResultView : ResultView_Base
     private int _totalIncreaseCoin;
     private bool _isFallDead;
     private bool _lockedButtons;
+
+    // From the show to the claim: a close meanwhile pays what the next-stage button would.
+    private bool _isOwed;
     private Action? _onCloseCallback;
 
     private static BattleManager Battle => BattleManager.Shared;
@@ -35,7 +38,7 @@ public sealed partial class ResultView : ResultView_Base
 
     public void Show(bool isBossDefeated, bool isFallDead, Action onCloseCallback)
     {
-        (_onCloseCallback, _isFallDead, _lockedButtons) = (onCloseCallback, isFallDead, false);
+        (_onCloseCallback, _isFallDead, _lockedButtons, _isOwed) = (onCloseCallback, isFallDead, false, true);
         PrepareAds();
         _coinHud.UseImmediatelyRefresh = false;
         SetActiveBTN_NextStage(false);
@@ -78,6 +81,13 @@ public sealed partial class ResultView : ResultView_Base
     }
 
     protected override void OnDisable() => ClearAllRoutine();
+
+    // The stage was raised at the finish line, and is saved with the plain amount, however the game is closed.
+    protected override void OnQuit()
+    {
+        if (_isOwed)
+            Pay(_totalIncreaseCoin, isQuitting: true);
+    }
 
     private static void PrepareAds()
     {
@@ -153,10 +163,7 @@ public sealed partial class ResultView : ResultView_Base
         if (Battle.data_StageConfig.SFX_GetCoin is { } sound)
             SoundManager.Shared.PlaySfx(sound);
 
-        DiaHelper.LastIncreaseDiaCount = increaseCoin;
-        PlayerDataManager.Shared.AddDia(increaseCoin);
-        AdditionalCoinEarningHelper.InLobby.LastCoinEarnedFromIngame = _totalIncreaseCoin;
-        User.Save();
+        Pay(increaseCoin);
         if (IsSuccess)
             AnalyticsHelper.SendEvent_SuccessIngame(DiaHelper.EndGameMultiplyValue, increaseCoin);
         else
@@ -165,5 +172,18 @@ public sealed partial class ResultView : ResultView_Base
         yield return CoroutineUtil.WaitForSeconds(CloseDelay);
         CloseResultView();
         _onCloseCallback?.Invoke();
+    }
+
+    private void Pay(int increaseCoin, bool isQuitting = false)
+    {
+        _isOwed = false;
+        DiaHelper.LastIncreaseDiaCount = increaseCoin;
+        // As the game quits the managers may be gone already, and nothing is left to show the balance.
+        if (isQuitting)
+            User.Coin = PlayerDataManager.BalanceAfterEarning(increaseCoin);
+        else
+            PlayerDataManager.Shared.AddDia(increaseCoin);
+        AdditionalCoinEarningHelper.InLobby.LastCoinEarnedFromIngame = _totalIncreaseCoin;
+        User.Save();
     }
 }

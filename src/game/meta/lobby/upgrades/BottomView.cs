@@ -138,9 +138,12 @@ public sealed partial class BottomView : BottomView_Base
 
     private void BuyWithCoins(UpgradeCard card)
     {
-        User.AddCoin(-card.Price);
-        User.Save();
-        Raise(card, fromAds: false);
+        var price = card.Price;
+        // The level is a preference: it reaches the disk before the coins are taken from the record.
+        card.SaveLevel(card.Level() + 1);
+        User.AddCoin(-price);
+        User.SaveAfterPreferences();
+        Celebrate(card, fromAds: false);
         CheckButtons();
     }
 
@@ -163,6 +166,11 @@ public sealed partial class BottomView : BottomView_Base
     private void Raise(UpgradeCard card, bool fromAds)
     {
         card.SaveLevel(card.Level() + 1);
+        Celebrate(card, fromAds);
+    }
+
+    private void Celebrate(UpgradeCard card, bool fromAds)
+    {
         HapticUtil.Haptic(HapticPreset.MediumImpact);
         SoundManager.Shared.PlaySfx(_upgradeSoundClip);
         card.Celebrate();

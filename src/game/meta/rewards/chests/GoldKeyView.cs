@@ -1,4 +1,5 @@
 using Quorral.Common;
+using Quorral.Shop;
 using Varnwick.Core;
 using Varnwick.Localize;
 using Varnwick.Statics;
@@ -57,8 +58,10 @@ public sealed partial class GoldKeyView : GoldKeyView_Base
     {
         GoldKeyManager.Instance.Release();
         Owner.SetActive(false);
+        User.SaveBefore(Preferences.FilePath);
+        // The keys are spent only with the prizes they opened.
+        SafeFile.Follow(Preferences.FilePath, PurchaseManager.FilePath);
         UserData.GoldenKey = 0;
-        User.Save();
         _onHideCallback?.Invoke();
     }
 

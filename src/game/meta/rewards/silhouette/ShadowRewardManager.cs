@@ -1,4 +1,5 @@
 using Quorral.Shop;
+using Varnwick.Core;
 using Varnwick.Statics;
 using VarnwickAssets.Common;
 
@@ -80,7 +81,9 @@ public sealed partial class ShadowRewardManager
             {
                 if (bought)
                 {
+                    // The claim is spent only with the item owned.
                     record.Unlocked = true;
+                    SafeFile.Follow(FileSaveUtil.PathFor(FILE_NAME, EnableEncript), PurchaseManager.FilePath);
                     Save();
                 }
                 doneCallback?.Invoke(bought);

@@ -66,7 +66,7 @@ public sealed partial class PurchaseManager
         AddNewData(itemList[purchasedIndex])?.PayInFull();
         IncreaseRandomBuyCount(group, 1, needSave: true);
         User.AddCoin(-price);
-        User.Save();
+        User.SaveAfter(FilePath);
         return true;
     }
 

@@ -10,6 +10,9 @@ public sealed partial class PurchaseManager
 {
     public const string FILE_NAME = "shop_pm";
 
+    /// <summary>The ledger, which what is paid for a row follows.</summary>
+    public static string FilePath => FileSaveUtil.PathFor(FILE_NAME, EnableEncript);
+
     private const bool EnableEncript = true;
     private const string JNN_PAYMENTDATAS = "p";
     private const string JNN_RANDOMBUYCOSTDATAS = "r";
