@@ -61,7 +61,8 @@ internal sealed class PointerRouter(UiSystem ui)
 
     public void Update(float seconds)
     {
-        if (!IsNearGesture(Input.PointerPosition))
+        // Let go of the first press's target once its gesture is over, or it would keep a scene that was left alive.
+        if (!IsNearGesture(Input.PointerPosition) || !_isDown && ui.Time - _releasedAt > GestureSeconds)
             _gestureHit = null;
         if (Input.Wheel != default)
             Roll(Input.Wheel);
