@@ -22,7 +22,7 @@ public sealed class GameLoop(GlWindow window, Runtime runtime)
         using var termination = WindowEvents.CloseOn(PosixSignal.SIGTERM);
         using var sound = new SoundDevice(runtime.Audio);
         _lastTick = Stopwatch.GetTimestamp();
-        while (!_events.IsClosed && !runtime.IsQuitRequested)
+        while (!_events.IsClosed && !runtime.IsQuitRequested && runtime.Failure is null)
         {
             _events.HandlePending();
             if (_events.IsAway)
@@ -30,6 +30,8 @@ public sealed class GameLoop(GlWindow window, Runtime runtime)
             else
                 PlayFrame();
         }
+        if (runtime.Failure is { } failure)
+            throw failure;
     }
 
     private void PlayFrame()

@@ -65,13 +65,25 @@ public sealed class StaticDataTests
     [Theory]
     [InlineData("""{"Stage": 2, "Strange": 1, "Boss": 1}""", true)]
     [InlineData("[1]", false)]
-    [InlineData("""{"Boss": 1""", false)]
     public void The_versions_file_decides_what_is_loaded(string versions, bool loads) =>
-        new FreshProcess { Content = [(Versions, versions), ("text/statics/Strange_1.json", "?")] }.Run(engine =>
+        new FreshProcess { Content = [(Versions, versions), ("text/statics/Strange_1.json", "[]")] }.Run(engine =>
         {
             Assert.Equal(loads, LoadTables());
             Assert.Equal((loads, 0), (DataBase.GetCount<Boss>() > 0, DataBase.GetCount<Stage>()));
             Assert.Empty(engine.Errors);
+        });
+
+    // A table that is not JSON at all is named, and stops the game rather than leave it with an empty table.
+    [Theory]
+    [InlineData(Versions, """{"Boss": 1""")]
+    [InlineData("text/statics/Boss_1.json", """[{"id":0}, {"id":1""")]
+    public void A_table_file_that_is_not_json_is_named_and_stops_the_game(string file, string text) =>
+        new FreshProcess { Content = [(file, text)] }.Run(engine =>
+        {
+            LoadTables();
+            Assert.Equal(0, DataBase.GetCount<Boss>());
+            Assert.StartsWith($"content/{file}:1: expected JSON", Assert.Single(engine.Errors));
+            Assert.Equal(engine.Runtime.Failure?.Message, engine.Errors[0]);
         });
 
     [Fact]
