@@ -14,15 +14,25 @@ public static class Terminal
         }
         catch (Exception failure) when (failure is LaunchException or ContentException || SafeFile.IsFailure(failure))
         {
-            Console.Error.WriteLine($"{program}: {failure.Message}");
+            Tell($"{program}: {failure.Message}");
             return 1;
         }
     }
 
-    public static void Print(LogLine line)
+    public static void Print(LogLine line) =>
+        Tell(
+            line.Level == LogLevel.Exception
+                ? $"{line.Level}: {line.Message}{Environment.NewLine}{line.StackTrace}"
+                : $"{line.Level}: {line.Message}"
+        );
+
+    // A terminal that was closed takes the error stream with it; the game still closes as it should.
+    private static void Tell(string text)
     {
-        Console.Error.WriteLine($"{line.Level}: {line.Message}");
-        if (line.Level == LogLevel.Exception)
-            Console.Error.WriteLine(line.StackTrace);
+        try
+        {
+            Console.Error.WriteLine(text);
+        }
+        catch (IOException) { }
     }
 }
