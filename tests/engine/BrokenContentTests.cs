@@ -85,7 +85,13 @@ public sealed class BrokenContentTests
 
         var load = Task.Run(() => Resources.Load<SceneObject>("Odd"), TestContext.Current.CancellationToken);
 
-        Assert.Null(await load.WaitAsync(Hang, TestContext.Current.CancellationToken));
+        if (await Task.WhenAny(load, Task.Delay(Hang, TestContext.Current.CancellationToken)) != load)
+        {
+            // A writer lets the stuck read end, and the engine close, so that the test fails instead of hanging.
+            using (new FileStream(path, FileMode.Open, FileAccess.Write)) { }
+            Assert.Fail($"The load of the {kind} file did not end");
+        }
+        Assert.Null(await load);
         Assert.Contains($"/Odd.yaml:1: expected {expected}", Assert.Single(engine.Errors));
         Assert.NotNull(engine.Runtime.Failure);
     }
