@@ -11,11 +11,14 @@ public sealed class TextAsset(string text) : Asset, IFileAsset
 
     public string Text { get; } = text;
 
+    /// <summary>The file that it was read from, as a <see cref="ContentException"/> names it; empty for one made by code.</summary>
+    public string File { get; private init; } = "";
+
     public static Asset Read(string file, string text)
     {
         if (file.EndsWith(JsonExtension, StringComparison.OrdinalIgnoreCase))
             CheckJson(file, text);
-        return new TextAsset(text);
+        return new TextAsset(text) { File = file };
     }
 
     // A table that is not JSON would otherwise be read as an empty one, far from the file that is to blame.
