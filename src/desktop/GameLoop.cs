@@ -18,11 +18,13 @@ public sealed class GameLoop(GlWindow window, Runtime runtime)
     {
         runtime.Rendering.Device = window.Device;
         WarmUp.Run(runtime.Rendering);
+        // A closed terminal hangs up: the game closes as when its window is closed, saving first.
+        using var hangUp = WindowEvents.CloseOn(PosixSignal.SIGHUP);
         using var interrupt = WindowEvents.CloseOn(PosixSignal.SIGINT);
         using var termination = WindowEvents.CloseOn(PosixSignal.SIGTERM);
         using var sound = new SoundDevice(runtime.Audio);
         _lastTick = Stopwatch.GetTimestamp();
-        while (!_events.IsClosed && !runtime.IsQuitRequested)
+        while (!_events.IsClosed && !runtime.IsQuitRequested && runtime.Failure is null)
         {
             _events.HandlePending();
             if (_events.IsAway)
@@ -30,6 +32,8 @@ public sealed class GameLoop(GlWindow window, Runtime runtime)
             else
                 PlayFrame();
         }
+        if (runtime.Failure is { } failure)
+            throw failure;
     }
 
     private void PlayFrame()

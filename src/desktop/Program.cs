@@ -48,6 +48,13 @@ internal static class Program
             Device = Machine.Describe(),
             ScreenWidth = viewport.Width,
             ScreenHeight = viewport.Height,
-            LogListener = Terminal.Print,
+            LogListener = PrintWhilePlaying,
         };
+
+    // Once broken content has stopped the game, what follows from it is noise: the failure is told in one line.
+    private static void PrintWhilePlaying(LogLine line)
+    {
+        if (Runtime.Current.Failure is null)
+            Terminal.Print(line);
+    }
 }

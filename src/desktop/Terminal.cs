@@ -19,10 +19,20 @@ public static class Terminal
         }
     }
 
-    public static void Print(LogLine line)
+    public static void Print(LogLine line) =>
+        Tell(
+            line.Level == LogLevel.Exception
+                ? $"{line.Level}: {line.Message}{Environment.NewLine}{line.StackTrace}"
+                : $"{line.Level}: {line.Message}"
+        );
+
+    // A terminal that was closed takes the error stream with it; the game still closes as it should.
+    private static void Tell(string text)
     {
-        Console.Error.WriteLine($"{line.Level}: {line.Message}");
-        if (line.Level == LogLevel.Exception)
-            Console.Error.WriteLine(line.StackTrace);
+        try
+        {
+            Console.Error.WriteLine(text);
+        }
+        catch (IOException) { }
     }
 }

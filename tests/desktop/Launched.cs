@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using System.Diagnostics;
+using System.Globalization;
 
 namespace Quorral.Desktop.Tests;
 
@@ -82,6 +83,16 @@ internal sealed class Launched : IDisposable
             readsLog: false
         );
 
+    /// <summary>Starts the game from a copy of it in another folder; <paramref name="readsLog"/> as for <see cref="OwnWithLog"/>.</summary>
+    public static Launched Game(string? display, string folder, bool readsLog, params string[] arguments) =>
+        new(
+            display,
+            "dotnet",
+            [Path.Combine(folder, "Quorral.dll"), .. arguments],
+            new Dictionary<string, string>(),
+            readsLog
+        );
+
     /// <summary>Starts one of the solution's executables and reads its log line by line with its output.</summary>
     public static Launched OwnWithLog(string? display, string assembly, params string[] arguments) =>
         new(display, "dotnet", OwnCommandLine(assembly, arguments), new Dictionary<string, string>(), readsLog: true);
@@ -103,10 +114,20 @@ internal sealed class Launched : IDisposable
         while (NextLine() != line) { }
     }
 
-    public (int ExitCode, string Errors) WaitForExit()
+    public (int ExitCode, string Errors) WaitForExit() => WaitForExit(Patience);
+
+    public (int ExitCode, string Errors) WaitForExit(TimeSpan wait)
     {
-        Assert.True(_process.WaitForExit(Patience), "The program did not end");
+        Assert.True(_process.WaitForExit(wait), $"The program did not end within {wait.TotalSeconds} s");
         return (_process.ExitCode, _errors.Result);
+    }
+
+    /// <summary>Sends it a signal by name, such as <c>HUP</c>, as a terminal or a service manager would.</summary>
+    public void Signal(string name)
+    {
+        using var kill = Process.Start("kill", ["-s", name, _process.Id.ToString(CultureInfo.InvariantCulture)])!;
+        kill.WaitForExit();
+        Assert.Equal(0, kill.ExitCode);
     }
 
     /// <summary>Ends it at once, as SIGKILL does, and answers what it printed that was not read yet.</summary>

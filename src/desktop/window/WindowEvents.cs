@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using Quorral.Engine.Storage;
 using SDL;
 using static SDL.SDL3;
 
@@ -7,6 +8,17 @@ namespace Quorral.Desktop;
 /// <summary>Turns what happens to the window into the engine's input, and into whether the game should go on.</summary>
 internal sealed unsafe class WindowEvents(GlWindow window)
 {
+    /// <summary>
+    /// How long a signal waits for the window to close, as a full close with its last save takes well under a
+    /// second; a loop that is stuck never reads the close, and the process then ends itself.
+    /// </summary>
+    private static readonly TimeSpan CloseDeadline = TimeSpan.FromSeconds(5);
+
+    // The shell's exit code for a process that a signal ended.
+    private const int SignalledExitCode = 128;
+
+    private static Timer? _deadline;
+
     private readonly HashSet<SDL_FingerID> _fingers = [];
     private bool _isMinimised;
     private bool _hasLostFocus;
@@ -16,7 +28,10 @@ internal sealed unsafe class WindowEvents(GlWindow window)
     /// <summary>A window that never had the focus, as on a display without a window manager, plays on.</summary>
     public bool IsAway => _isMinimised || _hasLostFocus;
 
-    /// <summary>Makes a signal close the window instead of ending the process, so that the game saves first.</summary>
+    /// <summary>
+    /// Makes a signal close the window instead of ending the process, so that the game saves first. Past the
+    /// <see cref="CloseDeadline"/> the process ends anyway, once the writes that the disk refused are tried again.
+    /// </summary>
     public static PosixSignalRegistration CloseOn(PosixSignal signal) =>
         PosixSignalRegistration.Create(
             signal,
@@ -24,8 +39,31 @@ internal sealed unsafe class WindowEvents(GlWindow window)
             {
                 var quit = new SDL_Event { type = (uint)SDL_EventType.SDL_EVENT_QUIT };
                 context.Cancel = SDL_PushEvent(&quit);
+                // Signals are handled one at a time, and a second one keeps the first one's deadline.
+                if (context.Cancel)
+                    _deadline ??= EndAfterDeadline(context.Signal);
             }
         );
+
+    private static Timer EndAfterDeadline(PosixSignal signal) =>
+        new(
+            _ =>
+            {
+                SafeFile.RetryPending();
+                Environment.Exit(SignalledExitCode + NumberOf(signal));
+            },
+            state: null,
+            CloseDeadline,
+            Timeout.InfiniteTimeSpan
+        );
+
+    private static int NumberOf(PosixSignal signal) =>
+        signal switch
+        {
+            PosixSignal.SIGHUP => 1,
+            PosixSignal.SIGINT => 2,
+            _ => 15,
+        };
 
     public void HandlePending()
     {

@@ -1,6 +1,7 @@
 namespace Quorral.Engine.Audio;
 
 /// <summary>A sound, written as a recipe of layers and synthesised only once somebody can hear it.</summary>
+[Dispensable]
 public sealed class AudioClip : Asset
 {
     public List<SoundLayer> Layers = [];

@@ -1,8 +1,16 @@
+using Quorral.Engine.Storage;
+
 namespace Quorral.Engine;
 
 /// <summary>One file of content, with what has been made of it so far.</summary>
 internal sealed class ContentFile(string resourcePath, string extension, string displayName, string fullPath)
 {
+    /// <summary>
+    /// The most that a content file is read to: more than ten times the largest that the game ships, and still read
+    /// at once. A larger one is refused unread, so that a damaged one cannot exhaust the memory.
+    /// </summary>
+    public const long LargestBytes = 1 << 20;
+
     private readonly WeakReference<object?> _resource = new(target: null);
 
     // Only here to hold the resource in memory until it is unloaded.
@@ -17,6 +25,9 @@ internal sealed class ContentFile(string resourcePath, string extension, string 
     public bool IsYaml => extension == ContentFiles.YamlExtension;
 
     public bool IsLoading { get; set; }
+
+    /// <summary>Why the file could not be loaded, if it could not: content does not change while the game runs.</summary>
+    public ContentException? Failure { get; set; }
 
     /// <summary>How many scenes had been loaded when this was last asked for.</summary>
     public int LastUsedInScene { get; set; }
@@ -44,13 +55,26 @@ internal sealed class ContentFile(string resourcePath, string extension, string 
 
     public string ReadText()
     {
+        byte[] bytes;
         try
         {
-            return File.ReadAllText(fullPath);
+            bytes = BoundedFile.Read(fullPath, LargestBytes);
         }
-        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        catch (OversizedFileException exception)
+        {
+            throw new ContentException(displayName, 1, $"expected a smaller file. {exception.Message}");
+        }
+        catch (Exception exception) when (SafeFile.IsFailure(exception))
         {
             throw new ContentException(displayName, 1, $"expected a readable file: {exception.Message}");
         }
+        // No content file is empty, and a pipe or a device is not read at all.
+        return bytes.Length > 0
+            ? BoundedFile.Decoded(bytes)
+            : throw new ContentException(
+                displayName,
+                1,
+                "expected a file with something in it, not an empty one, a pipe or a device"
+            );
     }
 }

@@ -155,7 +155,7 @@ internal sealed class ContentReader(SceneObject? owner, SceneObject? fileRoot)
             return found.Owner;
 
         return Resources.Exists(path)
-            ? (SceneObject)Resources.Library.Require(node, typeof(SceneObject))
+            ? (SceneObject)Resources.Library.Require(node, typeof(SceneObject))!
             : throw node.Expected("an object in this template or the path of another template");
     }
 }

@@ -11,6 +11,7 @@ internal sealed class ResourceLibrary(RuntimeOptions options)
     private const string FromKey = "from";
 
     private readonly Lock _gate = new();
+    private readonly HashSet<string> _reported = new(StringComparer.Ordinal);
     private volatile bool _isClosed;
 
     public ContentFiles Files { get; } = new(options.ContentFolders);
@@ -38,8 +39,31 @@ internal sealed class ResourceLibrary(RuntimeOptions options)
         return null;
     }
 
-    public object Require(ContentNode path, Type type) =>
-        Find(path.Text, type) ?? throw path.Expected($"the resource path of a {type.Name}");
+    /// <summary>The resource that content refers to; a broken one that the game can do without is null.</summary>
+    public object? Require(ContentNode path, Type type)
+    {
+        try
+        {
+            return Find(path.Text, type) ?? throw path.Expected($"the resource path of a {type.Name}");
+        }
+        catch (ContentException mistake) when (IsDispensable(type) && Resources.Exists(path.Text))
+        {
+            ReportOnce(mistake);
+            return null;
+        }
+    }
+
+    public static bool IsDispensable(Type type) => type.IsDefined(typeof(DispensableAttribute), inherit: true);
+
+    /// <summary>Logs a mistake the first time that it is made: a broken file is named once, however often asked for.</summary>
+    public void ReportOnce(ContentException mistake)
+    {
+        bool isFirst;
+        lock (_reported)
+            isFirst = _reported.Add(mistake.Message);
+        if (isFirst)
+            Log.Error(mistake.Message);
+    }
 
     public ContentNode Document(ContentNode path) =>
         Files.At(path.Text).FirstOrDefault(file => file.IsYaml)?.Document
@@ -54,6 +78,8 @@ internal sealed class ResourceLibrary(RuntimeOptions options)
         file.LastUsedInScene = ScenesLoaded;
         if (file.Resource is { } loaded)
             return file.Resource = loaded;
+        if (file.Failure is { } failure)
+            throw failure;
         if (file.IsLoading)
             throw new ContentException(file.DisplayName, 1, "expected a resource that does not refer to itself");
 
@@ -62,9 +88,12 @@ internal sealed class ResourceLibrary(RuntimeOptions options)
         {
             return file.Resource = Read(file);
         }
-        catch
+        catch (Exception exception)
         {
             file.Resource = null;
+            // Read once: a broken file is not parsed again each time that something asks for it.
+            if (exception is ContentException mistake)
+                file.Failure = mistake;
             throw;
         }
         finally

@@ -15,7 +15,10 @@ public static class Resources
 
     public static bool Exists(string path) => Library.Files.At(path).Count > 0;
 
-    /// <summary>The resource, or null when there is none of that type. A broken one is logged and answers null too.</summary>
+    /// <summary>
+    /// The resource, or null when there is none of that type. A broken one is logged and answers null too, and stops
+    /// the game (<see cref="Runtime.Failure"/>) unless its kind is <see cref="DispensableAttribute"/>.
+    /// </summary>
     public static T? Load<T>(string path)
         where T : class => Logging(path, static path => (T?)Library.Find(path, typeof(T)));
 
@@ -101,7 +104,9 @@ public static class Resources
         }
         catch (ContentException mistake)
         {
-            Log.Error(mistake.Message);
+            if (!ResourceLibrary.IsDispensable(typeof(T)))
+                Runtime.Current.Fail(mistake);
+            Library.ReportOnce(mistake);
             return null;
         }
     }

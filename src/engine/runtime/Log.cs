@@ -19,8 +19,11 @@ public static class Log
 
     public static void Error(string message) => Write(LogLevel.Error, message, Environment.StackTrace);
 
+    /// <summary>Logs what was caught. A mistake in content stops the game as well (<see cref="Runtime.Failure"/>).</summary>
     public static void Exception(Exception exception, object? source = null)
     {
+        if (exception is ContentException mistake)
+            Runtime.Running?.Fail(mistake);
         var message = $"{exception.GetType().Name}: {exception.Message}";
         Write(LogLevel.Exception, source is null ? message : $"{message} ({source})", exception.StackTrace ?? "");
     }

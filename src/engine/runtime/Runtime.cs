@@ -15,6 +15,7 @@ public sealed partial class Runtime : IDisposable
 
     private readonly ConcurrentQueue<Action> _posted = new();
     private SaveRetrier? _saveRetrier;
+    private volatile ContentException? _failure;
 
     public Runtime(RuntimeOptions options)
     {
@@ -39,6 +40,8 @@ public sealed partial class Runtime : IDisposable
 
     public static Runtime Current => _current ?? throw new InvalidOperationException("No runtime is running");
 
+    internal static Runtime? Running => _current;
+
     public RuntimeOptions Options { get; }
 
     public ProjectSettings Project { get; private set; } = null!;
@@ -53,6 +56,12 @@ public sealed partial class Runtime : IDisposable
     public PreferenceStore Preferences { get; private set; } = null!;
 
     public bool IsQuitRequested { get; internal set; }
+
+    /// <summary>
+    /// The broken content that has stopped the game, if any: its host ends it, and the runtime closes without telling
+    /// the game, so that nothing is saved from a game that could not be what its content says.
+    /// </summary>
+    public ContentException? Failure => _failure;
 
     /// <summary>For what only decorates, and must leave the game's own draws alone.</summary>
     public RandomSource CosmeticRandom { get; } = new(0);
@@ -88,13 +97,17 @@ public sealed partial class Runtime : IDisposable
     /// <summary>From any thread: runs the action on the main thread at the start of the next game frame.</summary>
     public void Post(Action action) => _posted.Enqueue(action);
 
+    /// <summary>From any thread: stops the game for broken content. The first mistake is the one kept.</summary>
+    internal void Fail(ContentException mistake) => Interlocked.CompareExchange(ref _failure, mistake, comparand: null);
+
     /// <summary>Tells the game that it is quitting, then destroys everything.</summary>
     public void Dispose()
     {
         if (_current != this)
             return;
 
-        BehaviourSchedule.Broadcast(Callback.Quit);
+        if (Failure is null)
+            BehaviourSchedule.Broadcast(Callback.Quit);
         Scenes.Clear();
         Physics.Dispose();
         Preferences.Dispose();

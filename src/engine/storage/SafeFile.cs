@@ -18,7 +18,6 @@ public static partial class SafeFile
     public const long LargestFileBytes = 4 << 20;
 
     private const string DraftEnding = ".tmp";
-    private const int BlockBytes = 64 << 10;
 
     private static readonly ConcurrentDictionary<string, bool> Protected = new();
     private static readonly ConcurrentDictionary<string, Lock> Gates = new();
@@ -33,7 +32,7 @@ public static partial class SafeFile
     public static bool IsFailure(Exception exception) => exception is IOException or UnauthorizedAccessException;
 
     /// <summary>The file's UTF-8 text, or null when there is no such file. See <see cref="LargestFileBytes"/>.</summary>
-    public static string? ReadText(string path) => Read(path, Decoded);
+    public static string? ReadText(string path) => Read(path, BoundedFile.Decoded);
 
     /// <summary>The file's bytes, or null when there is no such file. See <see cref="LargestFileBytes"/>.</summary>
     public static byte[]? ReadBytes(string path) => Read(path, static bytes => bytes);
@@ -130,7 +129,7 @@ public static partial class SafeFile
             Protected.TryRemove(path, out _);
             try
             {
-                return read(ReadAtMostLargest(path));
+                return read(BoundedFile.Read(path, LargestFileBytes));
             }
             catch (Exception failure) when (failure is FileNotFoundException or DirectoryNotFoundException)
             {
@@ -143,37 +142,6 @@ public static partial class SafeFile
                 throw Explained(path, failure);
             }
         }
-    }
-
-    private static byte[] ReadAtMostLargest(string path)
-    {
-        // A link is measured by what it points at. A folder has no length here, and is refused by the read below
-        // with the words that name it.
-        var file = File.ResolveLinkTarget(path, returnFinalTarget: true) as FileInfo ?? new FileInfo(path);
-        if (file is { Exists: true, Length: > LargestFileBytes })
-            throw new OversizedFileException(file.Length);
-        // A pipe or a device has no length either, and is not opened: it would wait for a writer, or never end.
-        if (file is { Exists: true, Length: 0 })
-            return [];
-        using var stream = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read);
-        var bytes = new MemoryStream((int)file.Length);
-        var block = new byte[BlockBytes];
-        // Bounded again, as the file may grow while it is read.
-        for (int read; (read = stream.Read(block)) > 0; bytes.Write(block, 0, read))
-            if (bytes.Length + read > LargestFileBytes)
-                throw new OversizedFileException(bytes.Length + read);
-        return bytes.ToArray();
-    }
-
-    // As a text file is read: UTF-8 unless a byte order mark says otherwise.
-    private static string Decoded(byte[] bytes)
-    {
-        using var reader = new StreamReader(
-            new MemoryStream(bytes),
-            Encoding.UTF8,
-            detectEncodingFromByteOrderMarks: true
-        );
-        return reader.ReadToEnd();
     }
 
     // What could not be read must not be saved over; once nothing stands at its name, there is nothing to lose.

@@ -62,16 +62,45 @@ public sealed class StaticDataTests
             Assert.Equal(0, DataBase.GetCount<Stage>());
         });
 
-    [Theory]
-    [InlineData("""{"Stage": 2, "Strange": 1, "Boss": 1}""", true)]
-    [InlineData("[1]", false)]
-    [InlineData("""{"Boss": 1""", false)]
-    public void The_versions_file_decides_what_is_loaded(string versions, bool loads) =>
-        new FreshProcess { Content = [(Versions, versions), ("text/statics/Strange_1.json", "?")] }.Run(engine =>
+    [Fact]
+    public void The_versions_file_decides_what_is_loaded() =>
+        new FreshProcess
         {
-            Assert.Equal(loads, LoadTables());
-            Assert.Equal((loads, 0), (DataBase.GetCount<Boss>() > 0, DataBase.GetCount<Stage>()));
+            Content =
+            [
+                (Versions, """{"Stage": 2, "Strange": 1, "Boss": 1}"""),
+                ("text/statics/Strange_1.json", """[{"id":0}, {"id":1}]"""),
+            ],
+        }.Run(engine =>
+        {
+            Assert.True(LoadTables());
+            Assert.Equal((true, 0), (DataBase.GetCount<Boss>() > 0, DataBase.GetCount<Stage>()));
             Assert.Empty(engine.Errors);
+        });
+
+    // A shipped table that is not what it should be is named, and stops the game rather than leave it with an empty
+    // table.
+    [Theory]
+    [InlineData(Versions, """{"Boss": 1""", "expected JSON")]
+    [InlineData(Versions, "[1]", "expected the tables' versions")]
+    [InlineData("text/statics/Boss_1.json", """[{"id":0}, {"id":1""", "expected JSON")]
+    [InlineData("text/statics/Boss_1.json", """{"id":1}""", "expected a table")]
+    [InlineData("text/statics/Boss_1.json", "[]", "expected a table")]
+    public void A_broken_table_file_is_named_and_stops_the_game(string file, string text, string expected) =>
+        new FreshProcess { Content = [(file, text)] }.Run(engine =>
+        {
+            // As the routine that loads the tables meets it.
+            try
+            {
+                LoadTables();
+            }
+            catch (ContentException mistake)
+            {
+                Log.Exception(mistake);
+            }
+
+            Assert.Equal(0, DataBase.GetCount<Boss>());
+            Assert.StartsWith($"content/{file}:1: {expected}", engine.Runtime.Failure?.Message);
         });
 
     [Fact]

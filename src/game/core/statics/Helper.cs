@@ -39,23 +39,32 @@ public sealed partial class Helper
         callback?.Invoke(success);
     }
 
+    // A shipped file that is JSON but not what it should be is as broken as one that is not JSON at all: the game
+    // would go on with empty tables, far from the file that is to blame.
     private static bool LoadFromResources()
     {
-        if (Json.Parse(Resources.Load<TextAsset>(Folder + VERSION)?.Text) is not JsonObject versions)
+        if (Resources.Load<TextAsset>(Folder + VERSION) is not { } file)
             return false;
+        if (Json.Parse(file.Text) is not JsonObject versions)
+            throw new ContentException(file.File, 1, "expected the tables' versions, as { \"Stage\": 1 }");
         staticVersionSet = versions;
         foreach (var (name, version) in versions)
         {
-            if (LoadData(name, version.AsInt(), out var text))
-                TableParser.ParseStatic(name, text);
+            if (Resources.Load<TextAsset>(TablePath(name, version.AsInt())) is not { } table)
+                continue;
+            if (Json.Parse(table.Text) is not JsonArray { Count: > 0 })
+                throw new ContentException(table.File, 1, "expected a table: a header, then its rows");
+            TableParser.ParseStatic(name, table.Text);
         }
         return true;
     }
 
     private static bool LoadData(string fileName, int version, [NotNullWhen(true)] out string? loadedString)
     {
-        var path = string.Create(CultureInfo.InvariantCulture, $"{Folder}{fileName}_{version}");
-        loadedString = Resources.Load<TextAsset>(path)?.Text;
+        loadedString = Resources.Load<TextAsset>(TablePath(fileName, version))?.Text;
         return loadedString is not null;
     }
+
+    private static string TablePath(string name, int version) =>
+        string.Create(CultureInfo.InvariantCulture, $"{Folder}{name}_{version}");
 }

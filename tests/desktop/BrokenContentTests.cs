@@ -1,0 +1,180 @@
+using System.Diagnostics;
+using System.Text;
+
+namespace Quorral.Desktop.Tests;
+
+/// <summary>
+/// The game installed with one file of its content damaged. Each kind either ends the game at once with the file
+/// named in one line, or, where the game can do without it, is named once while the game plays on. All cases run
+/// side by side, each on a display of its own, since a window that another one took the focus from sleeps.
+/// </summary>
+public sealed class BrokenContentTests
+{
+    private const string Garbage = "{{{ garbage: [ of no kind";
+    private const string PhaseChange = "[CHANGE INGAME PHASE] ";
+
+    // Long enough for a start on a busy machine; a failed load that leaves a waiting screen never ends at all.
+    private static readonly TimeSpan Ending = TimeSpan.FromSeconds(40);
+
+    // In window pixels from the top left at 540x960.
+    private const string Agree = "370 665";
+
+    // The saved form of a player's progress: Base64 of UTF-16 text, for the name as for the contents.
+    private static readonly string RecordFile = Base64("UserData");
+    private static readonly string Record = Base64("""{"coin":1234,"stage":1}""");
+
+    // A model, a picture, a font, tables, a screen, a stage, and a sound, which alone the game can do without.
+    private static readonly Broken[] Cases =
+    [
+        new("Models/Hero/Body.yaml", Damage.Garbage),
+        new("Sprites/Lobby/WheelPiece.svg", Damage.CutInHalf),
+        new("Fonts/Default.yaml", Damage.Garbage),
+        new("text/statics/Stage_1.json", Damage.Garbage),
+        new("text/statics/RemoteConfig_1.json", Damage.CutInHalf),
+        new("Scenes/GameScene.yaml", Damage.Garbage),
+        new("Prefabs/EnemyWave/Wave_1.yaml", Damage.Garbage),
+        new("Models/Hero/Body.yaml", Damage.Pipe),
+        new("text/statics/Locale_1.json", Damage.Huge),
+        new("Sounds/SFX/SFX_GetCoin.yaml", Damage.Garbage, PlaysOn: true),
+    ];
+
+    private enum Damage
+    {
+        Garbage,
+        CutInHalf,
+        Pipe,
+        Huge,
+    }
+
+    [Fact]
+    public async Task A_broken_file_of_every_kind_is_named_and_ends_the_game_or_only_its_own_part()
+    {
+        Assert.SkipUnless(OperatingSystem.IsLinux(), "Needs Xvfb, and a pipe made with mkfifo");
+        var outcomes = await Task.WhenAll(
+            Cases.Select(broken =>
+                Task.Run(() =>
+                {
+                    try
+                    {
+                        Play(broken.File, broken.Damage, broken.PlaysOn);
+                        return null;
+                    }
+                    catch (Exception failure)
+                    {
+                        return $"{broken.File} ({broken.Damage}): {failure.Message}";
+                    }
+                })
+            )
+        );
+        Assert.True(outcomes.All(outcome => outcome is null), string.Join("\n\n", outcomes.OfType<string>()));
+    }
+
+    private static void Play(string file, Damage damage, bool playsOn)
+    {
+        using var install = new TempFolder();
+        Install(install, file, damage);
+        install.Write($"data/{RecordFile}", Record);
+        using var display = new VirtualDisplay();
+        string[] arguments = ["--data-dir", install["data"], "--size", "540x960"];
+
+        if (playsOn)
+            PlaysOnWithout(file, display, install, arguments);
+        else
+            EndsNaming(file, display, install, arguments);
+    }
+
+    private static void EndsNaming(string file, VirtualDisplay display, TempFolder install, string[] arguments)
+    {
+        using var game = Launched.Game(display.Name, install["game"], readsLog: false, arguments);
+        var (exitCode, errors) = game.WaitForExit(Ending);
+
+        var told = errors
+            .Split('\n', StringSplitOptions.RemoveEmptyEntries)
+            .Where(line => !line.StartsWith("Info:", StringComparison.Ordinal));
+        Assert.StartsWith($"Quorral: content/{file}:", Assert.Single(told));
+        Assert.Equal(1, exitCode);
+        // Nothing is saved from a game that could not start as its content says.
+        Assert.Equal(Record, File.ReadAllText(install[$"data/{RecordFile}"]));
+        Assert.DoesNotContain(
+            Directory.GetFiles(install["data"]),
+            name => name.EndsWith(".damaged", StringComparison.Ordinal)
+        );
+    }
+
+    private static void PlaysOnWithout(string file, VirtualDisplay display, TempFolder install, string[] arguments)
+    {
+        using var game = Launched.Game(display.Name, install["game"], readsLog: true, [.. arguments, "--dev"]);
+        var errors = new List<string>();
+        string Next()
+        {
+            var line = game.NextLine();
+            if (
+                line.StartsWith("Error:", StringComparison.Ordinal)
+                || line.StartsWith("Exception:", StringComparison.Ordinal)
+            )
+                errors.Add(line);
+            return line;
+        }
+
+        // The development build asks for consent, as in the one place where it is required.
+        while (!Next().EndsWith("CALLBACK | ConsentForm.Load", StringComparison.Ordinal)) { }
+        Thread.Sleep(TimeSpan.FromSeconds(1));
+        display.Do($"mousemove --window %1 {Agree} click 1");
+        while (!IsLobby(Next())) { }
+        game.Signal("TERM");
+        Assert.Equal(0, game.WaitForExit(Ending).ExitCode);
+        Assert.StartsWith($"Error: content/{file}:", Assert.Single(errors));
+    }
+
+    private static bool IsLobby(string line) =>
+        line.Contains(PhaseChange, StringComparison.Ordinal)
+        && line.EndsWith("LOBBY => LOBBY", StringComparison.Ordinal);
+
+    /// <summary>
+    /// A copy of the game as built beside these tests, with its content beside it, made of links but for the game's
+    /// own assembly, whose folder is where it looks for its content, and for the damaged file.
+    /// </summary>
+    private static void Install(TempFolder install, string file, Damage damage)
+    {
+        LinkFiles(AppContext.BaseDirectory, install["game"]);
+        File.Delete(install["game/Quorral.dll"]);
+        File.Copy(Path.Combine(AppContext.BaseDirectory, "Quorral.dll"), install["game/Quorral.dll"]);
+        LinkFiles(Repository.Content, install["content"]);
+
+        var original = File.ReadAllBytes(Path.Combine(Repository.Content, file));
+        var damaged = install[$"content/{file}"];
+        File.Delete(damaged);
+        switch (damage)
+        {
+            case Damage.Garbage:
+                File.WriteAllText(damaged, Garbage);
+                break;
+            case Damage.CutInHalf:
+                File.WriteAllBytes(damaged, original[..(original.Length / 2)]);
+                break;
+            case Damage.Pipe:
+                using (var pipe = Process.Start("mkfifo", [damaged])!)
+                    pipe.WaitForExit();
+                break;
+            case Damage.Huge:
+                // Sparse: three gigabytes that take no room on the disk.
+                using (var huge = File.Create(damaged))
+                    huge.SetLength(3L << 30);
+                break;
+        }
+    }
+
+    // Folders are made, never linked, so that deleting the copy cannot reach into what it was made from.
+    private static void LinkFiles(string from, string to)
+    {
+        Directory.CreateDirectory(to);
+        foreach (var file in Directory.GetFiles(from))
+            File.CreateSymbolicLink(Path.Combine(to, Path.GetFileName(file)), file);
+        foreach (var folder in Directory.GetDirectories(from))
+            LinkFiles(folder, Path.Combine(to, Path.GetFileName(folder)));
+    }
+
+    private static string Base64(string text) => Convert.ToBase64String(Encoding.Unicode.GetBytes(text));
+
+    private sealed record Broken(string File, Damage Damage, bool PlaysOn = false);
+}

@@ -1,0 +1,98 @@
+using System.Diagnostics;
+using Quorral.Engine.Audio;
+
+namespace Quorral.Tests;
+
+/// <summary>A broken file of content stops the game and is named once; a broken sound only leaves its silence.</summary>
+public sealed class BrokenContentTests
+{
+    private const string Garbage = "name: [A";
+
+    // A pipe would keep a load waiting for a writer for ever.
+    private static readonly TimeSpan Hang = TimeSpan.FromSeconds(10);
+
+    [Fact]
+    public void A_broken_file_is_read_and_named_once_and_its_first_mistake_stops_the_game()
+    {
+        using var engine = new TestEngine(("Broken.yaml", Garbage), ("Other.yaml", Garbage));
+
+        Assert.Null(Resources.Load<SceneObject>("Broken"));
+        var failure = engine.Runtime.Failure;
+        // Read again, the file would now be missing, and that would be said as well.
+        File.Delete(Path.Combine(engine.Runtime.Options.ContentFolders[^1], "Broken.yaml"));
+        Assert.Null(Resources.Load<SceneObject>("Broken"));
+        Assert.Null(Resources.Load<SceneObject>("Other"));
+
+        Assert.Collection(
+            engine.Errors,
+            first => Assert.StartsWith("content/Broken.yaml:2: expected valid YAML", first),
+            second => Assert.StartsWith("content/Other.yaml:2: expected valid YAML", second)
+        );
+        Assert.Same(failure, engine.Runtime.Failure);
+        Assert.Equal(engine.Errors[0], failure?.Message);
+    }
+
+    [Fact]
+    public void A_mistake_that_a_behaviour_meets_stops_the_game()
+    {
+        using var engine = new TestEngine(("Broken.yaml", Garbage));
+
+        engine.Runtime.Post(() => Resources.Require<SceneObject>("Broken"));
+        Assert.Null(engine.Runtime.Failure);
+        engine.Step();
+
+        Assert.StartsWith("content/Broken.yaml:2:", engine.Runtime.Failure?.Message);
+    }
+
+    [Fact]
+    public void A_broken_sound_is_named_once_and_what_plays_it_loads_without_it()
+    {
+        using var engine = new TestEngine(("Broken.yaml", Garbage), ("Speaker.yaml", "SoundPlayer: { clip: Broken }"));
+
+        Assert.Null(Resources.Require<SceneObject>("Speaker").GetInChildren<SoundPlayer>()!.Clip);
+        Assert.Null(Resources.Load<AudioClip>("Broken"));
+        Assert.Null(Resources.Load<AudioClip>("Broken"));
+
+        Assert.StartsWith("content/Broken.yaml:2: expected valid YAML", Assert.Single(engine.Errors));
+        Assert.Null(engine.Runtime.Failure);
+    }
+
+    [Theory]
+    [InlineData("empty", "a file with something in it")]
+    [InlineData("pipe", "a file with something in it")]
+    [InlineData("huge", "a smaller file. It holds 1048577 bytes, more than the 1048576")]
+    public async Task A_file_that_cannot_be_content_is_refused_unread(string kind, string expected)
+    {
+        Assert.SkipWhen(kind == "pipe" && OperatingSystem.IsWindows(), "Pipes are not files on Windows");
+        using var extra = new TempFolder();
+        var path = extra["Odd.yaml"];
+        if (kind == "pipe")
+        {
+            using var mkfifo = Process.Start("mkfifo", [path])!;
+            await mkfifo.WaitForExitAsync(TestContext.Current.CancellationToken);
+        }
+        else
+        {
+            using var file = File.Create(path);
+            file.SetLength(kind == "huge" ? ContentFile.LargestBytes + 1 : 0);
+        }
+        using var engine = new TestEngine(options =>
+            options with
+            {
+                ContentFolders = [.. options.ContentFolders, extra.Path],
+            }
+        );
+
+        var load = Task.Run(() => Resources.Load<SceneObject>("Odd"), TestContext.Current.CancellationToken);
+
+        if (await Task.WhenAny(load, Task.Delay(Hang, TestContext.Current.CancellationToken)) != load)
+        {
+            // A writer lets the stuck read end, and the engine close, so that the test fails instead of hanging.
+            using (new FileStream(path, FileMode.Open, FileAccess.Write)) { }
+            Assert.Fail($"The load of the {kind} file did not end");
+        }
+        Assert.Null(await load);
+        Assert.Contains($"/Odd.yaml:1: expected {expected}", Assert.Single(engine.Errors));
+        Assert.NotNull(engine.Runtime.Failure);
+    }
+}
