@@ -9,9 +9,9 @@ public sealed class FolderLimitTests
     private const int LongestPath = 4095;
     private const int LongestName = 255;
 
-    // The raid record's copy kept aside, the longest name that the game makes beside its saves.
+    // The raid record's last copy kept aside, the longest name that the game makes beside its saves.
     private static readonly string LongestSaveName =
-        Convert.ToBase64String(Encoding.Unicode.GetBytes("UserData_BossRaid")) + ".damaged";
+        Convert.ToBase64String(Encoding.Unicode.GetBytes("UserData_BossRaid")) + ".damaged-999";
 
     [Theory]
     [InlineData("")]

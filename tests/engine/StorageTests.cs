@@ -13,6 +13,26 @@ public sealed class StorageTests : IDisposable
     public void Dispose() => _folder.Dispose();
 
     [Fact]
+    public void Copies_kept_aside_never_outgrow_the_names_that_the_folder_is_measured_by()
+    {
+        var save = _folder["save"];
+        var longest = SafeFile.NamesBeside("save").Max(name => name.Length);
+        for (var copy = 0; copy < 3; copy++)
+        {
+            File.WriteAllText(save, "damaged");
+            Assert.Contains("kept aside", SafeFile.SetAside(save), StringComparison.Ordinal);
+        }
+        Assert.All(Directory.GetFiles(_folder.Path), path => Assert.InRange(Path.GetFileName(path).Length, 1, longest));
+
+        // Past the last number the file stays where it is rather than take a longer name.
+        for (var number = 4; number <= 999; number++)
+            File.WriteAllText($"{save}.damaged-{number}", "");
+        File.WriteAllText(save, "damaged");
+        Assert.Contains("could not be kept aside", SafeFile.SetAside(save), StringComparison.Ordinal);
+        Assert.Equal("damaged", File.ReadAllText(save));
+    }
+
+    [Fact]
     public void A_full_disk_leaves_the_old_file_whole_and_no_draft_and_the_last_write_lands_once_there_is_room()
     {
         var (disk, reason) = SmallDisk.TryMount(kilobytes: 64);

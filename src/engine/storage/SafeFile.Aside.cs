@@ -8,6 +8,10 @@ public static partial class SafeFile
 {
     private const string AsideEnding = ".damaged";
 
+    // Copies of one file kept aside are numbered up to this, so that their names never outgrow what the data
+    // folder's depth was measured by (see NamesBeside).
+    private const int MostCopiesAside = 999;
+
     private static readonly ConcurrentDictionary<string, bool> CopiesOwed = new();
 
     /// <summary>
@@ -18,9 +22,9 @@ public static partial class SafeFile
     {
         lock (GateOf(path))
         {
-            var refuge = RefugeFor(path);
             try
             {
+                var refuge = RefugeFor(path);
                 File.Move(path, refuge);
                 // Whatever kept the name from writes is safe now, and a fresh file may take it.
                 Protected.TryRemove(path, out _);
@@ -76,7 +80,19 @@ public static partial class SafeFile
     {
         var refuge = path + AsideEnding;
         for (var number = 2; Path.Exists(refuge); number++)
-            refuge = string.Create(CultureInfo.InvariantCulture, $"{path}{AsideEnding}-{number}");
+        {
+            if (number > MostCopiesAside)
+                throw new IOException(
+                    string.Create(
+                        CultureInfo.InvariantCulture,
+                        $"{MostCopiesAside} copies of {path} are kept aside already; move some of them away"
+                    )
+                );
+            refuge = NumberedRefuge(path, number);
+        }
         return refuge;
     }
+
+    private static string NumberedRefuge(string path, int number) =>
+        string.Create(CultureInfo.InvariantCulture, $"{path}{AsideEnding}-{number}");
 }

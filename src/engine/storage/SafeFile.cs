@@ -23,10 +23,11 @@ public static partial class SafeFile
     private static readonly ConcurrentDictionary<string, Lock> Gates = new();
 
     /// <summary>
-    /// The names that a file brings beside itself: its draft, and the name that it is first kept aside under when it
-    /// is damaged.
+    /// The names that a file brings beside itself: its draft, and the longest that it is kept aside under when it is
+    /// damaged, which no copy's name outgrows.
     /// </summary>
-    public static IEnumerable<string> NamesBeside(string name) => [name + DraftEnding, name + AsideEnding];
+    public static IEnumerable<string> NamesBeside(string name) =>
+        [name + DraftEnding, NumberedRefuge(name, MostCopiesAside)];
 
     /// <summary>Whether an exception is the file system's refusal rather than a mistake in the code.</summary>
     public static bool IsFailure(Exception exception) => exception is IOException or UnauthorizedAccessException;
