@@ -129,29 +129,35 @@ public sealed class SessionRecordTests : IDisposable
     }
 
     [Theory]
-    [InlineData(int.MaxValue, SessionData.MostSessionsInADay + 1)]
+    [InlineData(int.MaxValue, SessionData.MostSessionsInADay)]
     [InlineData(-5, 1)]
     public void A_session_count_that_play_cannot_reach_is_reported_and_mended(int stored, int begun)
     {
         var written = Record(stored, "2026-03-14");
         File.WriteAllText(SessionFileManager.FilePath, written);
 
-        Assert.Equal(begun, SessionTimeTracker.OpenSession(Clock.Now).sessionCount);
+        var record = SessionTimeTracker.OpenSession(Clock.Now);
+        Assert.Equal(begun, record.sessionCount);
         Assert.Contains(
             "\"session_data.json\" holds sessionCount",
             Assert.Single(_engine.Errors),
             StringComparison.Ordinal
         );
         Assert.Equal(written, File.ReadAllText(Assert.Single(Directory.GetFiles(Host.DataFolder, "*.damaged*"))));
+
+        // What the mended count grows to is a count that play can reach: the next launch has nothing to report.
+        SessionFileManager.SaveSessionData(record, TimeSpan.Zero);
+        SessionTimeTracker.OpenSession(Clock.Now);
+        Assert.Single(_engine.Errors);
     }
 
     [Fact]
-    public void The_count_of_a_day_stops_at_the_largest_number_rather_than_turn_negative()
+    public void The_count_of_a_day_stops_at_the_most_that_play_can_begin_rather_than_grow_past_it()
     {
         var record = SessionData.CreateFresh(Clock.Now);
-        record.sessionCount = int.MaxValue;
+        record.sessionCount = SessionData.MostSessionsInADay;
         record.BeginSession(Clock.Now);
-        Assert.Equal(int.MaxValue, record.sessionCount);
+        Assert.Equal(SessionData.MostSessionsInADay, record.sessionCount);
     }
 
     public void Dispose() => _engine.Dispose();

@@ -81,7 +81,8 @@ public sealed class SessionData
     {
         SessionStartTimeDateTime = now;
         ElapsedTimeSpan = TimeSpan.Zero;
-        sessionCount = MathUtil.OneMore(sessionCount);
+        // Held at the bound, so that a count mended down to it is not reported again at the next launch.
+        sessionCount = Math.Min(MostSessionsInADay, MathUtil.OneMore(sessionCount));
     }
 
     /// <summary>Restarts today's play time when the date has changed, and answers whether it had.</summary>
