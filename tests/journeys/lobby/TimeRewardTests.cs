@@ -91,20 +91,27 @@ public sealed class TimeRewardTests
         Assert.StartsWith("09:5", game.TextOf("TMP_LeftTime"), StringComparison.Ordinal);
     }
 
+    // The old form names no month, so the last time the game was played tells whether the count is today's.
     [Theory]
-    [InlineData(31, false)]
-    [InlineData(30, true)]
+    [InlineData(31, 0, false)]
+    [InlineData(30, 0, true)]
+    [InlineData(31, 31, true)]
     public void A_day_of_the_month_alone_as_an_older_build_kept_it_is_today_when_it_is_todays(
         int stored,
+        int daysLater,
         bool isOffered
     )
     {
         using var game = AtTheDailyLimit();
         game.Do(() => Preferences.SetInt(TimeRewardHelper.InLobby.KEY_TRD, stored));
-        game.Relaunch(TimeSpan.FromMinutes(1)).InLobby();
+        game.Relaunch(TimeSpan.FromDays(daysLater) + TimeSpan.FromMinutes(1)).InLobby();
 
         Assert.Equal(isOffered, game.IsShowing(Gift));
-        Assert.Equal(20301231, game.Read(() => TimeRewardHelper.InLobby.TimeRewardDay));
+        var today = new DateTime(2030, 12, 31).AddDays(daysLater);
+        Assert.Equal(
+            today.Year * 10_000 + today.Month * 100 + today.Day,
+            game.Read(() => TimeRewardHelper.InLobby.TimeRewardDay)
+        );
     }
 
     /// <summary>On the last day of a year, with both of the day's rewards claimed.</summary>

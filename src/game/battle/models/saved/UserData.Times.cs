@@ -14,6 +14,9 @@ public static partial class UserData
         set => WriteTime(KEY_LASTSAVETIME, value);
     }
 
+    /// <summary>The <see cref="LastSaveTime"/> as stored, without starting it.</summary>
+    public static DateTime? StoredLastSaveTime => ReadTime(KEY_LASTSAVETIME);
+
     public static DateTime BossTicketRefillTime
     {
         get =>

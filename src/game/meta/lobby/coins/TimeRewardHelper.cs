@@ -22,9 +22,11 @@ public static class TimeRewardHelper
         static InLobby()
         {
             // Stored at once: a day that was never stored reads as today, and the count would outlive it. A day of
-            // the month alone, as an older game kept it, is taken as today when it is today's.
+            // the month alone, as an older game kept it, names no month: it is taken as today only when it is
+            // today's and the game was last played today, and otherwise the day's count begins afresh.
             var stored = TimeRewardDay;
-            TimeRewardDay = SavedDay = stored == Clock.Now.Day ? Today : stored;
+            var isOldFormToday = stored == Clock.Now.Day && UserData.StoredLastSaveTime?.Date == Clock.Now.Date;
+            TimeRewardDay = SavedDay = isOldFormToday ? Today : stored;
             UserData.MendCountdown(KEY_TRLT, LongestCountdown);
             RefreshSavedTime();
             Runtime.Current.PauseChanged.Add(OnPauseChanged);
