@@ -35,8 +35,11 @@ public sealed class WindowTests
         using var game = Launched.Own(display.Name, "Quorral.Playtest", "window", "Pointer", "--size", "540x960");
         game.Expect("drawing 540x960");
 
-        display.Do($"{OnClose} click --repeat 2 --delay 80 1 sleep 1 click 1");
-        Assert.Equal(["clicked Close", "clicked Beneath"], [game.NextLine(), game.NextLine()]);
+        display.Do($"{OnClose} click --repeat 2 --delay 80 1");
+        Assert.Equal("clicked Close", game.NextLine());
+        Assert.Null(game.TryNextLine(TimeSpan.FromSeconds(0.5)));
+        display.Do($"{OnClose} sleep 0.5 click 1");
+        Assert.Equal("clicked Beneath", game.NextLine());
 
         // Three notches take it past its end, from which it springs back as it does from a fling.
         display.Do($"{OnList} click --repeat 3 --delay 20 5");
