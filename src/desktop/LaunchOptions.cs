@@ -19,8 +19,8 @@ public sealed record LaunchOptions(string DataFolder, bool IsDataFolderGiven, Pi
 
         Drag with the left mouse button or a finger to steer. The wheel scrolls the list or the map
         under the pointer, and turns the shop's pages. Escape closes a card shown in place of an
-        advert, the consent form or the rating prompt, as its close button does; the game's own
-        screens close by their buttons.
+        advert or the rating prompt, as its close button does, and declines on the consent form;
+        the game's own screens close by their buttons.
         """;
 
     private static string DefaultDataFolder =>

@@ -14,7 +14,7 @@ namespace Quorral.Journeys;
 public sealed class DesktopInputTests
 {
     private const string EscapeSentence =
-        "Escape closes a card shown in place of an advert, the consent form or the rating prompt, as its close button does";
+        "Escape closes a card shown in place of an advert or the rating prompt, as its close button does, and declines on the consent form";
 
     // The video's answer comes half a second after its card closes, behind a cover; a click that follows it within the
     // double-click time reaches the lobby.
