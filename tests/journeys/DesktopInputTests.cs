@@ -147,6 +147,14 @@ public sealed class DesktopInputTests
                 }
                 Assert.Equal(-700 * last, strip.AnchoredPosition.X, 0.01f);
             }
+
+            // A touchpad turns the wheel by fractions of a notch: a page turns for each whole notch of them.
+            foreach (var (quarter, page) in ((int, int)[])[(1, 0), (2, 0), (3, 0), (4, 1)])
+            {
+                play.Wheel(over, -0.25f);
+                play.Run(0.5f);
+                Assert.True(-700 * page == strip.AnchoredPosition.X, $"Page {page} after {quarter} quarters");
+            }
         });
         Assert.Empty(game.Errors);
     }

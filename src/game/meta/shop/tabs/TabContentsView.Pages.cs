@@ -87,11 +87,19 @@ public sealed partial class TabContentsView
             SetItemIndexTab(_contentsViewIndex);
     }
 
+    // What the wheel has turned towards the next page, for a touchpad turns it by fractions of a notch.
+    private float _wheelTurned;
+
     /// <summary>A notch towards the player, or one to the right, turns one page on, and stops at the last.</summary>
     public void TurnPageByWheel(Vector2 notches)
     {
+        _wheelTurned += notches.X - notches.Y;
+        if (MathF.Abs(_wheelTurned) < 1)
+            return;
+        var direction = Math.Sign(_wheelTurned);
+        _wheelTurned = 0;
         if (!_lockedButtons)
-            TurnPage(Math.Sign(notches.X - notches.Y));
+            TurnPage(direction);
     }
 
     private void TurnPage(int direction)
