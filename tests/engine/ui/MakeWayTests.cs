@@ -9,7 +9,7 @@ public sealed class MakeWayTests
         $$"""
             { name: Stop, rect: { size: [80, 60] }, x: {{-300 * side}} },
             { name: Title, rect: { size: [200, 60] }, Label: { text: Stage 12, fontSize: 40, wrap: false },
-              MakeWay: { neighbour: Plate, stop: Stop, gap: 10 } },
+              MakeWay: { neighbour: Plate, stops: [Stop], gap: 10 } },
             { name: Plate, rect: { size: [{{plate}}, 60], pivot: [{{(side + 1) / 2}}, 0.5] }, at: [{{320
                 * side}}, {{plateY}}] }
             """;

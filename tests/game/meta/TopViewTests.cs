@@ -10,10 +10,7 @@ namespace Quorral.Game.Tests.Meta;
 
 public sealed class TopViewTests
 {
-    private static readonly FreshProcess Lobby = new()
-    {
-        Content = [("Top.yaml", "from: UI/Kit/Screen\nchildren: [{ from: UI/Lobby/TopView }]")],
-    };
+    private static readonly FreshProcess Lobby = new() { Content = [("Top.yaml", "from: UI/Lobby/LobbyUI")] };
 
     /// <summary>The balance is a 32-bit count, and the cheat panel's "all the coins" fills it.</summary>
     [Theory]
@@ -27,21 +24,29 @@ public sealed class TopViewTests
             User.Init();
             User.Coin = coins;
             Screen.Resize(540, 960);
-            var top = TestEngine.Spawn("Top").GetInChildren<TopView>()!;
+            var screens = TestEngine.Spawn("Top");
+            var top = screens.GetInChildren<TopView>()!;
             top.Init(() => { });
             top.StageNumber.Localize(LocaleKey.INGAME_STAGE_NUM, stage);
             var (title, hud) = (top.StageNumber, top.CoinHud);
             var count = hud[CoinHud.TMP.Coin];
             var mistakes = new List<string>();
 
-            foreach (var info in FontManagerSettings.Instance.SupportedLanguageInfos)
+            // In a run the option button hides, and the gold keys' panel shows in its corner.
+            var keys = (UiRect)screens.Transform.Find("IngameView/CLS_GoldKey/AMT_Contents")!;
+            foreach (
+                var (info, inRun) in FontManagerSettings.Instance.SupportedLanguageInfos.SelectMany(info =>
+                    new[] { (info, false), (info, true) }
+                )
+            )
             {
                 FontManager.Instance.ChangeLanguage(info.Language);
+                top.VisibleOptions = !inRun;
                 engine.Step();
                 var (plate, icon) = (OnScreen(hud.m_Fram!), OnScreen(hud.m_IconCoin));
                 var neighbours = new[]
                 {
-                    ("button", OnScreen((UiRect)top.BTN_Option.Transform)),
+                    inRun ? ("key panel", OnScreen(keys)) : ("button", OnScreen((UiRect)top.BTN_Option.Transform)),
                     ("plate", plate),
                     ("icon", icon),
                 };

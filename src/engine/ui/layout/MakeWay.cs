@@ -2,7 +2,7 @@ namespace Quorral.Engine.UI;
 
 /// <summary>
 /// Slides its rectangle sideways out of the way of a neighbour that grows into it, such as a counter whose number
-/// lengthens, and back once the neighbour shrinks. It never crosses the stop on its other side: there it narrows
+/// lengthens, and back once the neighbour shrinks. It never crosses a stop on its other side: there it narrows
 /// instead, and a label in it shrinks to fit.
 /// </summary>
 public sealed class MakeWay : Behaviour
@@ -10,8 +10,11 @@ public sealed class MakeWay : Behaviour
     /// <summary>The rectangle that may grow into this one, beside it.</summary>
     public UiRect? Neighbour;
 
-    /// <summary>What lies on the far side, which this one leaves room beside.</summary>
-    public UiRect? Stop;
+    /// <summary>
+    /// What may lie on the far side, in order: this one leaves room beside the first that is shown, as a button may
+    /// give its corner to a panel while it is hidden.
+    /// </summary>
+    public UiRect[] Stops = [];
 
     /// <summary>The room kept free on either side, in the parent's units.</summary>
     public float Gap = 12;
@@ -57,7 +60,7 @@ public sealed class MakeWay : Behaviour
             var (near, far) = side > 0 ? (max, min) : (-min, -max);
             var overlap = Math.Max(near + Gap - (side > 0 ? neighbour.X : -neighbour.Z), 0);
             (near, far) = (near - overlap, far - overlap);
-            if (ExtentIn(parent, Stop) is { } stop)
+            if (Stops.Select(stop => ExtentIn(parent, stop)).FirstOrDefault(extent => extent is not null) is { } stop)
                 far = Math.Max(far, (side > 0 ? stop.Z : -stop.X) + Gap);
             far = Math.Min(far, near);
             (min, max) = side > 0 ? (far, near) : (-near, -far);
