@@ -23,18 +23,25 @@ public sealed class BrokenContentTests
     private static readonly string RecordFile = Base64("UserData");
     private static readonly string Record = Base64("""{"coin":1234,"stage":1}""");
 
-    // A model, a picture, a font, tables, a screen, a stage, and a sound, which alone the game can do without.
+    // In a form of its own, so that any write of the options shows, even one of the same values.
+    private const string Options = """{"IsMuteSFX":1}""";
+    private const string OptionsFile = "preferences.json";
+
+    // A model, a picture, a font, tables, a screen, a stage, and a sound, which alone the game can do without. What
+    // the start meets leaves the options as they were too; the lobby's files come after the start has saved them.
     private static readonly Broken[] Cases =
     [
-        new("Models/Hero/Body.yaml", Damage.Garbage),
+        new("Models/Hero/Body.yaml", Damage.Garbage, WhileStarting: true),
         new("Sprites/Lobby/WheelPiece.svg", Damage.CutInHalf),
-        new("Fonts/Default.yaml", Damage.Garbage),
-        new("text/statics/Stage_1.json", Damage.Garbage),
-        new("text/statics/RemoteConfig_1.json", Damage.CutInHalf),
+        new("Fonts/Default.yaml", Damage.Garbage, WhileStarting: true),
+        new("text/statics/Stage_1.json", Damage.Garbage, WhileStarting: true),
+        new("text/statics/RemoteConfig_1.json", Damage.CutInHalf, WhileStarting: true),
         new("Scenes/GameScene.yaml", Damage.Garbage),
         new("Prefabs/EnemyWave/Wave_1.yaml", Damage.Garbage),
-        new("Models/Hero/Body.yaml", Damage.Pipe),
-        new("text/statics/Locale_1.json", Damage.Huge),
+        new("Models/Hero/Body.yaml", Damage.Pipe, WhileStarting: true),
+        new("text/statics/Locale_1.json", Damage.Huge, WhileStarting: true),
+        // The start sets the options of the language that it finds before it meets that language's font.
+        new("Fonts/FontData_Thai.yaml", Damage.Garbage, WhileStarting: true, Language: "th_TH.UTF-8"),
         new("Sounds/SFX/SFX_GetCoin.yaml", Damage.Garbage, PlaysOn: true),
     ];
 
@@ -56,7 +63,7 @@ public sealed class BrokenContentTests
                 {
                     try
                     {
-                        Play(broken.File, broken.Damage, broken.PlaysOn);
+                        Play(broken);
                         return null;
                     }
                     catch (Exception failure)
@@ -69,23 +76,28 @@ public sealed class BrokenContentTests
         Assert.True(outcomes.All(outcome => outcome is null), string.Join("\n\n", outcomes.OfType<string>()));
     }
 
-    private static void Play(string file, Damage damage, bool playsOn)
+    private static void Play(Broken broken)
     {
         using var install = new TempFolder();
-        Install(install, file, damage);
+        Install(install, broken.File, broken.Damage);
         install.Write($"data/{RecordFile}", Record);
+        install.Write($"data/{OptionsFile}", Options);
         using var display = new VirtualDisplay();
         string[] arguments = ["--data-dir", install["data"], "--size", "540x960"];
 
-        if (playsOn)
-            PlaysOnWithout(file, display, install, arguments);
+        if (broken.PlaysOn)
+            PlaysOnWithout(broken.File, display, install, arguments);
         else
-            EndsNaming(file, display, install, arguments);
+            EndsNaming(broken, display, install, arguments);
     }
 
-    private static void EndsNaming(string file, VirtualDisplay display, TempFolder install, string[] arguments)
+    private static void EndsNaming(Broken broken, VirtualDisplay display, TempFolder install, string[] arguments)
     {
-        using var game = Launched.Game(display.Name, install["game"], readsLog: false, arguments);
+        var file = broken.File;
+        var environment = new Dictionary<string, string>();
+        if (broken.Language is { } language)
+            (environment["LANG"], environment["LC_ALL"]) = (language, language);
+        using var game = Launched.Game(display.Name, install["game"], environment, readsLog: false, arguments);
         var (exitCode, errors) = game.WaitForExit(Ending);
 
         var told = errors
@@ -95,6 +107,8 @@ public sealed class BrokenContentTests
         Assert.Equal(1, exitCode);
         // Nothing is saved from a game that could not start as its content says.
         Assert.Equal(Record, File.ReadAllText(install[$"data/{RecordFile}"]));
+        if (broken.WhileStarting)
+            Assert.Equal(Options, File.ReadAllText(install[$"data/{OptionsFile}"]));
         Assert.DoesNotContain(
             Directory.GetFiles(install["data"]),
             name => name.EndsWith(".damaged", StringComparison.Ordinal)
@@ -176,5 +190,11 @@ public sealed class BrokenContentTests
 
     private static string Base64(string text) => Convert.ToBase64String(Encoding.Unicode.GetBytes(text));
 
-    private sealed record Broken(string File, Damage Damage, bool PlaysOn = false);
+    private sealed record Broken(
+        string File,
+        Damage Damage,
+        bool PlaysOn = false,
+        bool WhileStarting = false,
+        string? Language = null
+    );
 }

@@ -85,13 +85,15 @@ internal sealed class Launched : IDisposable
 
     /// <summary>Starts the game from a copy of it in another folder; <paramref name="readsLog"/> as for <see cref="OwnWithLog"/>.</summary>
     public static Launched Game(string? display, string folder, bool readsLog, params string[] arguments) =>
-        new(
-            display,
-            "dotnet",
-            [Path.Combine(folder, "Quorral.dll"), .. arguments],
-            new Dictionary<string, string>(),
-            readsLog
-        );
+        Game(display, folder, new Dictionary<string, string>(), readsLog, arguments);
+
+    public static Launched Game(
+        string? display,
+        string folder,
+        IReadOnlyDictionary<string, string> environment,
+        bool readsLog,
+        params string[] arguments
+    ) => new(display, "dotnet", [Path.Combine(folder, "Quorral.dll"), .. arguments], environment, readsLog);
 
     /// <summary>Starts one of the solution's executables and reads its log line by line with its output.</summary>
     public static Launched OwnWithLog(string? display, string assembly, params string[] arguments) =>

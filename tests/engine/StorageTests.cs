@@ -377,6 +377,41 @@ public sealed class StorageTests : IDisposable
         }
     }
 
+    // A game that broken content stopped saves nothing more: not the options it changed, nor a write refused earlier.
+    [Fact]
+    public void A_stop_for_broken_content_neither_saves_the_options_nor_tries_a_refused_write_again()
+    {
+        var engine = new TestEngine(options => options with { DataFolder = _folder.Path }, ("Broken.yaml", "name: [A"));
+        Directory.CreateDirectory(PreferenceFile + ".tmp");
+        Preferences.SetInt("stage", 4);
+        Preferences.Flush();
+        Directory.Delete(PreferenceFile + ".tmp");
+        Preferences.SetInt("coins", 9);
+
+        Assert.Null(Resources.Load<SceneObject>("Broken"));
+        engine.Dispose();
+        Assert.False(File.Exists(PreferenceFile));
+    }
+
+    [Fact]
+    public void Held_preferences_wait_for_their_release_or_the_close()
+    {
+        using (var store = new PreferenceStore(_folder.Path))
+        {
+            store.Hold();
+            store.SetInt("stage", 4);
+            store.Flush();
+            Assert.False(File.Exists(PreferenceFile));
+            store.Release();
+            Assert.True(SpinWait.SpinUntil(() => File.Exists(PreferenceFile), TimeSpan.FromSeconds(30)));
+
+            store.Hold();
+            store.SetInt("stage", 5);
+        }
+        using var again = new PreferenceStore(_folder.Path);
+        Assert.Equal(5, again.GetInt("stage"));
+    }
+
     [Fact]
     public void Preferences_that_could_not_be_written_are_reported_once_and_tried_again()
     {

@@ -59,7 +59,8 @@ public sealed partial class Runtime : IDisposable
 
     /// <summary>
     /// The broken content that has stopped the game, if any: its host ends it, and the runtime closes without telling
-    /// the game, so that nothing is saved from a game that could not be what its content says.
+    /// the game and without saving the options or retrying refused writes, so that nothing is saved from a game that
+    /// could not be what its content says.
     /// </summary>
     public ContentException? Failure => _failure;
 
@@ -97,8 +98,17 @@ public sealed partial class Runtime : IDisposable
     /// <summary>From any thread: runs the action on the main thread at the start of the next game frame.</summary>
     public void Post(Action action) => _posted.Enqueue(action);
 
-    /// <summary>From any thread: stops the game for broken content. The first mistake is the one kept.</summary>
-    internal void Fail(ContentException mistake) => Interlocked.CompareExchange(ref _failure, mistake, comparand: null);
+    /// <summary>
+    /// From any thread: stops the game for broken content. The first mistake is the one kept. From then on the game
+    /// saves nothing: neither the options' pending changes nor the writes that the disk refused earlier.
+    /// </summary>
+    internal void Fail(ContentException mistake)
+    {
+        if (Interlocked.CompareExchange(ref _failure, mistake, comparand: null) is not null)
+            return;
+        _saveRetrier?.Abandon();
+        Preferences?.Abandon();
+    }
 
     /// <summary>Tells the game that it is quitting, then destroys everything.</summary>
     public void Dispose()
@@ -110,8 +120,11 @@ public sealed partial class Runtime : IDisposable
             BehaviourSchedule.Broadcast(Callback.Quit);
         Scenes.Clear();
         Physics.Dispose();
-        Preferences.Dispose();
-        _saveRetrier?.Dispose();
+        if (Failure is null)
+        {
+            Preferences.Dispose();
+            _saveRetrier?.Dispose();
+        }
         Resources.Stop();
         Log.Clear();
         _current = null;

@@ -20,6 +20,7 @@ public sealed class PreferenceStore : IDisposable
     private bool _isDirty;
     private bool _isFailing;
     private bool _isDisposed;
+    private bool _isHeld;
 
     public PreferenceStore(string folder)
     {
@@ -66,7 +67,10 @@ public sealed class PreferenceStore : IDisposable
         }
     }
 
-    /// <summary>Writes pending changes now. A failure is logged once; the file keeps them until the disk takes them.</summary>
+    /// <summary>
+    /// Writes pending changes now, unless they are held. A failure is logged once; the file keeps them until the disk
+    /// takes them.
+    /// </summary>
     public void Flush()
     {
         lock (_fileGate)
@@ -74,7 +78,7 @@ public sealed class PreferenceStore : IDisposable
             // A refusal that the disk has since taken after all is over, and the next one is reported anew.
             if (_isFailing && !SafeFile.IsPending(_path))
                 _isFailing = false;
-            if (_isDisposed || TakeChanges() is not { } entries)
+            if (_isDisposed || _isHeld || TakeChanges() is not { } entries)
                 return;
             try
             {
@@ -90,11 +94,43 @@ public sealed class PreferenceStore : IDisposable
         }
     }
 
+    /// <summary>
+    /// Keeps changes from the disk until <see cref="Release"/> or <see cref="Dispose"/>, so that what a start sets is not
+    /// saved from a start that broken content stops.
+    /// </summary>
+    public void Hold()
+    {
+        lock (_entriesGate)
+            _isHeld = true;
+    }
+
+    /// <summary>Lets held changes, and those to come, reach the disk moments later.</summary>
+    public void Release()
+    {
+        lock (_entriesGate)
+        {
+            if (_isHeld && _isDirty && !_isDisposed)
+                _writer.Change(WriteDelayMilliseconds, Timeout.Infinite);
+            _isHeld = false;
+        }
+    }
+
+    /// <summary>Saves what changed, held or not, and closes.</summary>
     public void Dispose()
     {
         lock (_fileGate)
         {
+            Release();
             Flush();
+            Abandon();
+        }
+    }
+
+    /// <summary>Closes without saving what changed since the last write, for a game that broken content stopped.</summary>
+    public void Abandon()
+    {
+        lock (_fileGate)
+        {
             _isDisposed = true;
             _writer.Dispose();
         }
@@ -120,7 +156,7 @@ public sealed class PreferenceStore : IDisposable
     // Only the first change starts the timer: a key written every frame would otherwise put the write off for ever.
     private void MarkDirty(int delay)
     {
-        if (!_isDirty && !_isDisposed)
+        if (!_isDirty && !_isDisposed && !_isHeld)
             _writer.Change(delay, Timeout.Infinite);
         _isDirty = true;
     }

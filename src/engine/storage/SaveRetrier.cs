@@ -10,6 +10,9 @@ internal sealed class SaveRetrier : IDisposable
 
     private readonly Timer _timer = new(_ => SafeFile.RetryPending(), null, Interval, Interval);
 
+    /// <summary>Stops without trying again, for a game that broken content stopped.</summary>
+    public void Abandon() => _timer.Dispose();
+
     public void Dispose()
     {
         _timer.Dispose();

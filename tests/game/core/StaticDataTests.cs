@@ -62,6 +62,8 @@ public sealed class StaticDataTests
             Assert.Equal(0, DataBase.GetCount<Stage>());
         });
 
+    // The version names the file, a table that the game does not know is left alone, and Boss alone may be only its
+    // header: the game then plays without bosses.
     [Fact]
     public void The_versions_file_decides_what_is_loaded() =>
         new FreshProcess
@@ -69,23 +71,52 @@ public sealed class StaticDataTests
             Content =
             [
                 (Versions, """{"Stage": 2, "Strange": 1, "Boss": 1}"""),
+                ("text/statics/Stage_2.json", """[{"id":"int"}, {"id":7}]"""),
                 ("text/statics/Strange_1.json", """[{"id":0}, {"id":1}]"""),
+                ("text/statics/Boss_1.json", """[{"id":"int"}]"""),
             ],
         }.Run(engine =>
         {
             Assert.True(LoadTables());
-            Assert.Equal((true, 0), (DataBase.GetCount<Boss>() > 0, DataBase.GetCount<Stage>()));
-            Assert.Empty(engine.Errors);
+            Assert.Equal([7], DataBase.GetIds<Stage>());
+            Assert.Equal(0, DataBase.GetCount<Boss>());
+            Assert.Equal(["Static - Boss이 비어있습니다."], engine.Errors);
         });
 
-    // A shipped table that is not what it should be is named, and stops the game rather than leave it with an empty
-    // table.
+    // A shipped table that is not what it should be is named, with the line to blame, and stops the game rather than
+    // leave it with an empty table or rows that nothing finds.
     [Theory]
-    [InlineData(Versions, """{"Boss": 1""", "expected JSON")]
-    [InlineData(Versions, "[1]", "expected the tables' versions")]
-    [InlineData("text/statics/Boss_1.json", """[{"id":0}, {"id":1""", "expected JSON")]
-    [InlineData("text/statics/Boss_1.json", """{"id":1}""", "expected a table")]
-    [InlineData("text/statics/Boss_1.json", "[]", "expected a table")]
+    [InlineData(Versions, """{"Boss": 1""", "versions.json:1: expected JSON")]
+    [InlineData(Versions, "[1]", "versions.json:1: expected the tables' versions")]
+    [InlineData(Versions, """{"Boss": "abc"}""", "versions.json:1: expected a whole number as the version of Boss")]
+    [InlineData(Versions, "{\"Stage\": 1,\n \"Boss\": 1.5}", "versions.json:2: expected a whole number")]
+    [InlineData(Versions, "{\"Stage\": 1,\n \"Boss\": 2}", "versions.json:2: lists Boss 2, but there is no file")]
+    [InlineData("text/statics/Boss_1.json", """[{"id":0}, {"id":1""", "Boss_1.json:1: expected JSON")]
+    [InlineData("text/statics/Boss_1.json", """{"id":1}""", "Boss_1.json:1: expected a table")]
+    [InlineData("text/statics/Boss_1.json", "[]", "Boss_1.json:1: expected a table")]
+    [InlineData("text/statics/Boss_1.json", "[1, 2, 3]", "Boss_1.json:1: expected the header first")]
+    [InlineData("text/statics/Boss_1.json", """[["ID","Name"], ["x","y","z"]]""", "Boss_1.json:1: expected the header")]
+    [InlineData("text/statics/Boss_1.json", """[{"name":"text"}, {"id":1}]""", "Boss_1.json:1: expected the header")]
+    [InlineData("text/statics/Boss_1.json", "[{\"id\":\"int\"},\n5]", "Boss_1.json:2: row 1: expected a row")]
+    [InlineData(
+        "text/statics/Boss_1.json",
+        "[{\"id\":\"int\"},\n{\"id\":1},\n{\"id\":\"x\"}]",
+        "Boss_1.json:3: row 2: expected a whole number above 0 as the id, not \"x\""
+    )]
+    [InlineData("text/statics/Boss_1.json", """[{"id":"int"}, {"id":0}]""", "Boss_1.json:1: row 1: expected a whole")]
+    [InlineData("text/statics/Locale_1.json", """[{"key":"text"}]""", "Locale_1.json:1: expected rows after")]
+    [InlineData(
+        "text/statics/Locale_1.json",
+        """[{"key":"text"}, {"en":"Hi"}]""",
+        "Locale_1.json:1: row 1: expected a key"
+    )]
+    [InlineData("text/statics/RemoteConfig_1.json", """[{"key":"text"}]""", "RemoteConfig_1.json:1: expected rows")]
+    [InlineData("text/statics/Stage_1.json", """[{"id":"int"}]""", "Stage_1.json:1: expected rows after the header")]
+    [InlineData(
+        "text/statics/Upgrade_1.json",
+        """[{"id":"int"}]""",
+        "Upgrade_1.json:1: expected rows after the header"
+    )]
     public void A_broken_table_file_is_named_and_stops_the_game(string file, string text, string expected) =>
         new FreshProcess { Content = [(file, text)] }.Run(engine =>
         {
@@ -100,7 +131,7 @@ public sealed class StaticDataTests
             }
 
             Assert.Equal(0, DataBase.GetCount<Boss>());
-            Assert.StartsWith($"content/{file}:1: {expected}", engine.Runtime.Failure?.Message);
+            Assert.StartsWith($"content/text/statics/{expected}", engine.Runtime.Failure?.Message);
         });
 
     [Fact]

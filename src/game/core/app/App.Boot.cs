@@ -36,6 +36,8 @@ public sealed partial class App
         // A second start-up object must not ask for consent or relay errors a second time.
         if (!ClaimSingleton())
             return;
+        // What the start sets is saved once the boot is over, so that content found broken on the way touches no save.
+        Runtime.Current.Preferences.Hold();
 
         // Filtered first, so that a release build's start-up says nothing but its errors.
         if (!BuildSetting.IS_DEV && !BuildSetting.IS_ON_DEBUGLOG_AT_RELEASEMODE)
@@ -88,6 +90,7 @@ public sealed partial class App
 
     private void FinishBoot()
     {
+        Runtime.Current.Preferences.Release();
         Trace("Proc. Foot tail");
         if (!BuildSetting.IS_DEV && AppFootTail.Split('.') is not [_, _, "0"])
         {

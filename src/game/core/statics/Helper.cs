@@ -14,6 +14,9 @@ public sealed partial class Helper
 
     private const string Folder = $"text{SEP}statics{SEP}";
 
+    // The only table that the game plays on without: no bosses means no boss at a stage's end and no raid.
+    private static readonly HashSet<string> MayBeEmpty = [nameof(Boss)];
+
     private readonly IParser _parser;
 
     private Helper(IParser parser) => _parser = parser;
@@ -39,8 +42,8 @@ public sealed partial class Helper
         callback?.Invoke(success);
     }
 
-    // A shipped file that is JSON but not what it should be is as broken as one that is not JSON at all: the game
-    // would go on with empty tables, far from the file that is to blame.
+    // A shipped file that is JSON but not what it should be, or a table that it lists and that is missing, is as broken
+    // as one that is not JSON at all: the game would go on with empty tables, far from the file that is to blame.
     private static bool LoadFromResources()
     {
         if (Resources.Load<TextAsset>(Folder + VERSION) is not { } file)
@@ -48,12 +51,11 @@ public sealed partial class Helper
         if (Json.Parse(file.Text) is not JsonObject versions)
             throw new ContentException(file.File, 1, "expected the tables' versions, as { \"Stage\": 1 }");
         staticVersionSet = versions;
-        foreach (var (name, version) in versions)
+        foreach (var (name, node) in versions)
         {
-            if (Resources.Load<TextAsset>(TablePath(name, version.AsInt())) is not { } table)
-                continue;
-            if (Json.Parse(table.Text) is not JsonArray { Count: > 0 })
-                throw new ContentException(table.File, 1, "expected a table: a header, then its rows");
+            var version = TableFile.Version(file, name, node);
+            var table = TableFile.Require(file, name, version, TablePath(name, version));
+            TableFile.Check(table, MayBeEmpty.Contains(name));
             TableParser.ParseStatic(name, table.Text);
         }
         return true;
