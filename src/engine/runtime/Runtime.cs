@@ -110,12 +110,19 @@ public sealed partial class Runtime : IDisposable
         Preferences?.Abandon();
     }
 
+    /// <summary>
+    /// Whether it has begun to close. The game's own threads stop by it, as they are not told of a close that broken
+    /// content forced.
+    /// </summary>
+    public bool IsClosing { get; private set; }
+
     /// <summary>Tells the game that it is quitting, then destroys everything.</summary>
     public void Dispose()
     {
         if (_current != this)
             return;
 
+        IsClosing = true;
         if (Failure is null)
             BehaviourSchedule.Broadcast(Callback.Quit);
         Scenes.Clear();

@@ -22,6 +22,23 @@ public sealed class SessionRecordTests : IDisposable
         Assert.Equal(first.sessionId, third.sessionId);
     }
 
+    [Fact]
+    public void The_ticker_stops_without_a_save_once_broken_content_has_stopped_the_game()
+    {
+        var ticker = new TimeTracker(SessionTimeTracker.OpenSession(Clock.Now));
+        ticker.Start();
+        while (!File.Exists(SessionFileManager.FilePath))
+            Thread.Sleep(10);
+        var written = File.ReadAllText(SessionFileManager.FilePath);
+
+        // As a damaged file met in a behaviour does: no quit follows, so the ticker must stop by itself.
+        Log.Exception(new ContentException("Models/Broken.yaml", 1, "expected a model"));
+        _engine.WallClock.Advance(TimeSpan.FromSeconds(3));
+        Thread.Sleep(1500);
+
+        Assert.Equal(written, File.ReadAllText(SessionFileManager.FilePath));
+    }
+
     [Theory]
     [InlineData(4, 1, "00:00:02", "00:00:02")]
     [InlineData(6, 2, "00:00:01", "00:00:02")]

@@ -34,9 +34,12 @@ public static class SessionFileManager
         return record;
     }
 
-    public static void SaveSessionData(SessionData sessionData, TimeSpan sessionDuration)
+    public static void SaveSessionData(SessionData sessionData, TimeSpan sessionDuration) =>
+        SaveSessionData(FilePath, sessionData, sessionDuration);
+
+    public static void SaveSessionData(string path, SessionData sessionData, TimeSpan sessionDuration)
     {
         sessionData.ElapsedTimeSpan = sessionDuration;
-        RecordFile.Save(FilePath, sessionData, reason => Log.Info("Failed to save session data: " + reason));
+        RecordFile.Save(path, sessionData, reason => Log.Info("Failed to save session data: " + reason));
     }
 }

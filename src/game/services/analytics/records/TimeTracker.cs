@@ -9,6 +9,10 @@ public sealed class TimeTracker(SessionData sessionData)
 
     private readonly SessionData _sessionData = sessionData;
 
+    // Taken on the main thread: the thread may tick once more while the runtime closes, and must not ask it then.
+    private readonly Runtime _runtime = Runtime.Current;
+    private readonly string _filePath = SessionFileManager.FilePath;
+
     // Guards the record and the flags, and is what the thread sleeps on so that quitting need not wait a second.
     private readonly object _gate = new();
     private Thread? _trackingThread;
@@ -67,7 +71,8 @@ public sealed class TimeTracker(SessionData sessionData)
     {
         lock (_gate)
         {
-            while (_isRunning)
+            // Broken content stops the game without its quit, and then nothing is saved.
+            while (_isRunning && _runtime is { IsClosing: false, Failure: null })
             {
                 Tick(Clock.Now);
                 Monitor.Wait(_gate, OneSecond);
@@ -75,5 +80,5 @@ public sealed class TimeTracker(SessionData sessionData)
         }
     }
 
-    private void Save() => SessionFileManager.SaveSessionData(_sessionData, _sessionData.ElapsedTimeSpan);
+    private void Save() => SessionFileManager.SaveSessionData(_filePath, _sessionData, _sessionData.ElapsedTimeSpan);
 }
