@@ -58,6 +58,53 @@ public sealed class BrokenContentTests
     }
 
     [Theory]
+    [InlineData("aliases", "content/Odd.yaml:4: aliases expand past 10000 nodes")]
+    [InlineData("brackets", "content/Odd.yaml:1: nested deeper than 64")]
+    [InlineData("chained aliases", "content/Odd.yaml:64: nested deeper than 64")]
+    [InlineData("brackets to the limit", null)]
+    public async Task Yaml_that_would_never_end_or_overflow_the_stack_is_refused_with_its_file(
+        string kind,
+        string? expected
+    )
+    {
+        var text = kind switch
+        {
+            // Each list holds the one before it ten times: six hundred bytes that stand for 10^12 nodes.
+            "aliases" => string.Join(
+                '\n',
+                Enumerable
+                    .Range(0, 12)
+                    .Select(i =>
+                        $"a{i}: &a{i} [{string.Join(", ", Enumerable.Repeat(i == 0 ? "x" : $"*a{i - 1}", 10))}]"
+                    )
+            ),
+            "brackets" => new string('[', 20_000),
+            // Each alias is shallow where it is written, but stands one level deeper than the one before.
+            "chained aliases" => string.Join(
+                '\n',
+                Enumerable.Range(0, 100).Select(i => i == 0 ? "a0: &a0 [x]" : $"a{i}: &a{i} [*a{i - 1}]")
+            ),
+            // The innermost list as deep as may be: the root is at 0, and the value of x at 2.
+            _ =>
+                $"params: {{ x: {new string('[', YamlReader.MaxDepth - 1)}{new string(']', YamlReader.MaxDepth - 1)} }}",
+        };
+        using var engine = new TestEngine(("Odd.yaml", text));
+
+        var load = Task.Run(() => Resources.Load<SceneObject>("Odd"), TestContext.Current.CancellationToken);
+
+        Assert.Same(load, await Task.WhenAny(load, Task.Delay(Hang, TestContext.Current.CancellationToken)));
+        if (expected is null)
+        {
+            Assert.NotNull(await load);
+            Assert.Empty(engine.Errors);
+            return;
+        }
+        Assert.Null(await load);
+        Assert.Equal(expected, Assert.Single(engine.Errors));
+        Assert.Equal(expected, engine.Runtime.Failure?.Message);
+    }
+
+    [Theory]
     [InlineData("empty", "a file with something in it")]
     [InlineData("pipe", "a file with something in it")]
     [InlineData("huge", "a smaller file. It holds 1048577 bytes, more than the 1048576")]
