@@ -44,16 +44,20 @@ public sealed class BrokenContentTests
         Assert.StartsWith("content/Broken.yaml:2:", engine.Runtime.Failure?.Message);
     }
 
-    [Fact]
-    public void A_broken_sound_is_named_once_and_what_plays_it_loads_without_it()
+    [Theory]
+    [InlineData("garbage", "content/Broken.yaml:2: expected valid YAML")]
+    [InlineData("folder", "content/Broken.yaml:1: expected a file, found a folder")]
+    public void A_broken_sound_is_named_once_and_what_plays_it_loads_without_it(string kind, string expected)
     {
-        using var engine = new TestEngine(("Broken.yaml", Garbage), ("Speaker.yaml", "SoundPlayer: { clip: Broken }"));
+        // A file written inside it makes a folder of Broken.yaml.
+        var broken = kind == "folder" ? ("Broken.yaml/Inside.txt", "") : ("Broken.yaml", Garbage);
+        using var engine = new TestEngine(broken, ("Speaker.yaml", "SoundPlayer: { clip: Broken }"));
 
         Assert.Null(Resources.Require<SceneObject>("Speaker").GetInChildren<SoundPlayer>()!.Clip);
         Assert.Null(Resources.Load<AudioClip>("Broken"));
         Assert.Null(Resources.Load<AudioClip>("Broken"));
 
-        Assert.StartsWith("content/Broken.yaml:2: expected valid YAML", Assert.Single(engine.Errors));
+        Assert.StartsWith(expected, Assert.Single(engine.Errors));
         Assert.Null(engine.Runtime.Failure);
     }
 
@@ -108,6 +112,7 @@ public sealed class BrokenContentTests
     [InlineData("empty", "a file with something in it")]
     [InlineData("pipe", "a file with something in it")]
     [InlineData("huge", "a smaller file. It holds 1048577 bytes, more than the 1048576")]
+    [InlineData("folder", "a file, found a folder")]
     public async Task A_file_that_cannot_be_content_is_refused_unread(string kind, string expected)
     {
         Assert.SkipWhen(kind == "pipe" && OperatingSystem.IsWindows(), "Pipes are not files on Windows");
@@ -118,6 +123,8 @@ public sealed class BrokenContentTests
             using var mkfifo = Process.Start("mkfifo", [path])!;
             await mkfifo.WaitForExitAsync(TestContext.Current.CancellationToken);
         }
+        else if (kind == "folder")
+            Directory.CreateDirectory(path);
         else
         {
             using var file = File.Create(path);
