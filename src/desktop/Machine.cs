@@ -27,7 +27,8 @@ internal static class Machine
         for (var folder = new DirectoryInfo(AppContext.BaseDirectory); folder is not null; folder = folder.Parent)
         {
             var content = Path.Combine(folder.FullName, ContentFolderName);
-            if (File.Exists(Path.Combine(content, ProjectSettings.ResourcePath + ".yaml")))
+            // Whatever stands at the project's name marks the folder; the engine says what is wrong with it.
+            if (Path.Exists(Path.Combine(content, ProjectSettings.ResourcePath + ".yaml")))
                 return content;
         }
         throw new LaunchException($"the folder '{ContentFolderName}' is missing from {AppContext.BaseDirectory}");

@@ -5,12 +5,23 @@ namespace Quorral.Desktop.Tests;
 
 /// <summary>
 /// The game installed with one file of its content damaged. Each kind either ends the game at once with the file
-/// named in one line, or, where the game can do without it, is named once while the game plays on. All cases run
-/// side by side, each on a display of its own, since a window that another one took the focus from sleeps.
+/// named in one line, or, where the game can do without it, is named once while the game plays on; a load that never
+/// ends is ended by a signal's deadline. All cases run side by side, each on a display of its own, since a window that
+/// another one took the focus from sleeps.
 /// </summary>
 public sealed class BrokenContentTests
 {
     private const string Garbage = "{{{ garbage: [ of no kind";
+
+    // Valid, and a file of the game's alone, but unrolled for ever: nothing ends the load while the game waits for it.
+    private const string Endless = "x: [{ repeat: 2000000000, only: 0 }]";
+
+    // A signal's deadline, and the shell's code for a process that SIGINT ended.
+    private static readonly TimeSpan Deadline = TimeSpan.FromSeconds(5);
+    private const int Interrupted = 130;
+
+    // Between the window's opening and the signals' being taken over by the game.
+    private static readonly TimeSpan Settling = TimeSpan.FromSeconds(2);
     private const string PhaseChange = "[CHANGE INGAME PHASE] ";
 
     // Long enough for a start on a busy machine; a failed load that leaves a waiting screen never ends at all.
@@ -27,11 +38,16 @@ public sealed class BrokenContentTests
     private const string Options = """{"IsMuteSFX":1}""";
     private const string OptionsFile = "preferences.json";
 
-    // A model, a picture, a font, tables, a screen, a stage, and a sound, which alone the game can do without. What
-    // the start meets leaves the options as they were too; the lobby's files come after the start has saved them.
+    // A model, a picture, a font, tables, a screen, a stage, the project, and a sound, which alone the game can do
+    // without. What the start meets leaves the options as they were too; the lobby's files come after the start has
+    // saved them.
     private static readonly Broken[] Cases =
     [
         new("Models/Hero/Body.yaml", Damage.Garbage, WhileStarting: true),
+        new("Models/Hero/Body.yaml", Damage.Folder, WhileStarting: true),
+        new("Models/Hero/Body.yaml", Damage.Aliases, WhileStarting: true),
+        new("Project.yaml", Damage.Folder, WhileStarting: true),
+        new("Models/Hero/Body.yaml", Damage.Endless, Outcome.Stuck),
         new("Sprites/Lobby/WheelPiece.svg", Damage.CutInHalf),
         new("Fonts/Default.yaml", Damage.Garbage, WhileStarting: true),
         new("text/statics/Stage_1.json", Damage.Garbage, WhileStarting: true),
@@ -42,7 +58,8 @@ public sealed class BrokenContentTests
         new("text/statics/Locale_1.json", Damage.Huge, WhileStarting: true),
         // The start sets the options of the language that it finds before it meets that language's font.
         new("Fonts/FontData_Thai.yaml", Damage.Garbage, WhileStarting: true, Language: "th_TH.UTF-8"),
-        new("Sounds/SFX/SFX_GetCoin.yaml", Damage.Garbage, PlaysOn: true),
+        new("Sounds/SFX/SFX_GetCoin.yaml", Damage.Garbage, Outcome.PlaysOn),
+        new("Sounds/SFX/SFX_GetCoin.yaml", Damage.Folder, Outcome.PlaysOn),
     ];
 
     private enum Damage
@@ -51,6 +68,16 @@ public sealed class BrokenContentTests
         CutInHalf,
         Pipe,
         Huge,
+        Folder,
+        Aliases,
+        Endless,
+    }
+
+    private enum Outcome
+    {
+        Ends,
+        PlaysOn,
+        Stuck,
     }
 
     [Fact]
@@ -85,10 +112,29 @@ public sealed class BrokenContentTests
         using var display = new VirtualDisplay();
         string[] arguments = ["--data-dir", install["data"], "--size", "540x960"];
 
-        if (broken.PlaysOn)
+        if (broken.Outcome == Outcome.PlaysOn)
             PlaysOnWithout(broken.File, display, install, arguments);
+        else if (broken.Outcome == Outcome.Stuck)
+            EndsAfterDeadline(display, install, arguments);
         else
             EndsNaming(broken, display, install, arguments);
+    }
+
+    // A loop that is stuck never reads the close that a signal asks for; the process ends itself all the same.
+    private static void EndsAfterDeadline(VirtualDisplay display, TempFolder install, string[] arguments)
+    {
+        using var game = Launched.Game(display.Name, install["game"], readsLog: false, arguments);
+        display.Do("getwindowname");
+        Thread.Sleep(Settling);
+
+        var clock = Stopwatch.StartNew();
+        game.Signal("INT");
+        var (exitCode, _) = game.WaitForExit(Ending);
+
+        Assert.Equal(Interrupted, exitCode);
+        // Sooner, and the signal would have ended the process itself, or the load would have ended after all.
+        Assert.InRange(clock.Elapsed, Deadline - TimeSpan.FromSeconds(0.5), Deadline + TimeSpan.FromSeconds(4));
+        Assert.Equal(Record, File.ReadAllText(install[$"data/{RecordFile}"]));
     }
 
     private static void EndsNaming(Broken broken, VirtualDisplay display, TempFolder install, string[] arguments)
@@ -170,6 +216,23 @@ public sealed class BrokenContentTests
                 using (var pipe = Process.Start("mkfifo", [damaged])!)
                     pipe.WaitForExit();
                 break;
+            case Damage.Folder:
+                Directory.CreateDirectory(damaged);
+                break;
+            case Damage.Aliases:
+                // Each list holds the one before it ten times.
+                File.WriteAllLines(
+                    damaged,
+                    Enumerable
+                        .Range(0, 12)
+                        .Select(i =>
+                            $"a{i}: &a{i} [{string.Join(", ", Enumerable.Repeat(i == 0 ? "x" : $"*a{i - 1}", 10))}]"
+                        )
+                );
+                break;
+            case Damage.Endless:
+                File.WriteAllText(damaged, Endless);
+                break;
             case Damage.Huge:
                 // Sparse: three gigabytes that take no room on the disk.
                 using (var huge = File.Create(damaged))
@@ -193,7 +256,7 @@ public sealed class BrokenContentTests
     private sealed record Broken(
         string File,
         Damage Damage,
-        bool PlaysOn = false,
+        Outcome Outcome = Outcome.Ends,
         bool WhileStarting = false,
         string? Language = null
     );

@@ -44,23 +44,75 @@ public sealed class BrokenContentTests
         Assert.StartsWith("content/Broken.yaml:2:", engine.Runtime.Failure?.Message);
     }
 
-    [Fact]
-    public void A_broken_sound_is_named_once_and_what_plays_it_loads_without_it()
+    [Theory]
+    [InlineData("garbage", "content/Broken.yaml:2: expected valid YAML")]
+    [InlineData("folder", "content/Broken.yaml:1: expected a file, found a folder")]
+    public void A_broken_sound_is_named_once_and_what_plays_it_loads_without_it(string kind, string expected)
     {
-        using var engine = new TestEngine(("Broken.yaml", Garbage), ("Speaker.yaml", "SoundPlayer: { clip: Broken }"));
+        // A file written inside it makes a folder of Broken.yaml.
+        var broken = kind == "folder" ? ("Broken.yaml/Inside.txt", "") : ("Broken.yaml", Garbage);
+        using var engine = new TestEngine(broken, ("Speaker.yaml", "SoundPlayer: { clip: Broken }"));
 
         Assert.Null(Resources.Require<SceneObject>("Speaker").GetInChildren<SoundPlayer>()!.Clip);
         Assert.Null(Resources.Load<AudioClip>("Broken"));
         Assert.Null(Resources.Load<AudioClip>("Broken"));
 
-        Assert.StartsWith("content/Broken.yaml:2: expected valid YAML", Assert.Single(engine.Errors));
+        Assert.StartsWith(expected, Assert.Single(engine.Errors));
         Assert.Null(engine.Runtime.Failure);
+    }
+
+    [Theory]
+    [InlineData("aliases", "content/Odd.yaml:4: aliases expand past 10000 nodes")]
+    [InlineData("brackets", "content/Odd.yaml:1: nested deeper than 64")]
+    [InlineData("chained aliases", "content/Odd.yaml:64: nested deeper than 64")]
+    [InlineData("brackets to the limit", null)]
+    public async Task Yaml_that_would_never_end_or_overflow_the_stack_is_refused_with_its_file(
+        string kind,
+        string? expected
+    )
+    {
+        var text = kind switch
+        {
+            // Each list holds the one before it ten times: six hundred bytes that stand for 10^12 nodes.
+            "aliases" => string.Join(
+                '\n',
+                Enumerable
+                    .Range(0, 12)
+                    .Select(i =>
+                        $"a{i}: &a{i} [{string.Join(", ", Enumerable.Repeat(i == 0 ? "x" : $"*a{i - 1}", 10))}]"
+                    )
+            ),
+            "brackets" => new string('[', 20_000),
+            // Each alias is shallow where it is written, but stands one level deeper than the one before.
+            "chained aliases" => string.Join(
+                '\n',
+                Enumerable.Range(0, 100).Select(i => i == 0 ? "a0: &a0 [x]" : $"a{i}: &a{i} [*a{i - 1}]")
+            ),
+            // The innermost list as deep as may be: the root is at 0, and the value of x at 2.
+            _ =>
+                $"params: {{ x: {new string('[', YamlReader.MaxDepth - 1)}{new string(']', YamlReader.MaxDepth - 1)} }}",
+        };
+        using var engine = new TestEngine(("Odd.yaml", text));
+
+        var load = Task.Run(() => Resources.Load<SceneObject>("Odd"), TestContext.Current.CancellationToken);
+
+        Assert.Same(load, await Task.WhenAny(load, Task.Delay(Hang, TestContext.Current.CancellationToken)));
+        if (expected is null)
+        {
+            Assert.NotNull(await load);
+            Assert.Empty(engine.Errors);
+            return;
+        }
+        Assert.Null(await load);
+        Assert.Equal(expected, Assert.Single(engine.Errors));
+        Assert.Equal(expected, engine.Runtime.Failure?.Message);
     }
 
     [Theory]
     [InlineData("empty", "a file with something in it")]
     [InlineData("pipe", "a file with something in it")]
     [InlineData("huge", "a smaller file. It holds 1048577 bytes, more than the 1048576")]
+    [InlineData("folder", "a file, found a folder")]
     public async Task A_file_that_cannot_be_content_is_refused_unread(string kind, string expected)
     {
         Assert.SkipWhen(kind == "pipe" && OperatingSystem.IsWindows(), "Pipes are not files on Windows");
@@ -71,6 +123,8 @@ public sealed class BrokenContentTests
             using var mkfifo = Process.Start("mkfifo", [path])!;
             await mkfifo.WaitForExitAsync(TestContext.Current.CancellationToken);
         }
+        else if (kind == "folder")
+            Directory.CreateDirectory(path);
         else
         {
             using var file = File.Create(path);

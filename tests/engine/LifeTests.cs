@@ -47,6 +47,8 @@ public sealed class LifeTests : IDisposable
         Assert.Equal("a.update b.disable b.destroy c.update a.late c.late", string.Join(' ', _calls));
         Assert.Contains("broken", Assert.Single(_engine.Errors));
         Assert.True(stayer.IsRunning);
+        // Only a mistake in content stops the game; any other exception is the behaviour's own.
+        Assert.Null(_engine.Runtime.Failure);
     }
 
     [Fact]

@@ -45,17 +45,15 @@ internal sealed unsafe class WindowEvents(GlWindow window)
             }
         );
 
+    /// <summary>What the deadline does: the writes that the disk refused are tried once more, and the process ends.</summary>
+    internal static void End(PosixSignal signal, Action<int> exit)
+    {
+        SafeFile.RetryPending();
+        exit(SignalledExitCode + NumberOf(signal));
+    }
+
     private static Timer EndAfterDeadline(PosixSignal signal) =>
-        new(
-            _ =>
-            {
-                SafeFile.RetryPending();
-                Environment.Exit(SignalledExitCode + NumberOf(signal));
-            },
-            state: null,
-            CloseDeadline,
-            Timeout.InfiniteTimeSpan
-        );
+        new(_ => End(signal, Environment.Exit), state: null, CloseDeadline, Timeout.InfiniteTimeSpan);
 
     private static int NumberOf(PosixSignal signal) =>
         signal switch

@@ -55,6 +55,8 @@ internal sealed class ContentFile(string resourcePath, string extension, string 
 
     public string ReadText()
     {
+        if (Directory.Exists(fullPath))
+            throw new ContentException(displayName, 1, "expected a file, found a folder");
         byte[] bytes;
         try
         {

@@ -15,6 +15,13 @@ internal sealed class ContentFiles
                 throw new ContentException($"The content folder {folder} does not exist");
             foreach (var file in Directory.EnumerateFiles(folder, "*", SearchOption.AllDirectories))
                 Add(folder, file);
+            // A folder at a file's name, as a damaged install may leave, is known by that name, so that its load
+            // names it, and a sound there is only left silent.
+            foreach (var inPlace in Directory.EnumerateDirectories(folder, "*.*", SearchOption.AllDirectories))
+            {
+                if (Path.GetExtension(inPlace).Length > 0)
+                    Add(folder, inPlace);
+            }
         }
     }
 
