@@ -5,23 +5,16 @@ namespace Quorral.Desktop.Tests;
 
 /// <summary>
 /// The game installed with one file of its content damaged. Each kind either ends the game at once with the file
-/// named in one line, or, where the game can do without it, is named once while the game plays on; a load that never
-/// ends is ended by a signal's deadline. All cases run side by side, each on a display of its own, since a window that
-/// another one took the focus from sleeps.
+/// named in one line, or, where the game can do without it, is named once while the game plays on. All cases run side
+/// by side, each on a display of its own, since a window that another one took the focus from sleeps.
 /// </summary>
 public sealed class BrokenContentTests
 {
     private const string Garbage = "{{{ garbage: [ of no kind";
 
-    // Valid, and a file of the game's alone, but unrolled for ever: nothing ends the load while the game waits for it.
+    // Valid, but a repeat that would unroll for ever, while the game waited for the load.
     private const string Endless = "x: [{ repeat: 2000000000, only: 0 }]";
 
-    // A signal's deadline, and the shell's code for a process that SIGINT ended.
-    private static readonly TimeSpan Deadline = TimeSpan.FromSeconds(5);
-    private const int Interrupted = 130;
-
-    // Between the window's opening and the signals' being taken over by the game.
-    private static readonly TimeSpan Settling = TimeSpan.FromSeconds(2);
     private const string PhaseChange = "[CHANGE INGAME PHASE] ";
 
     // Long enough for a start on a busy machine; a failed load that leaves a waiting screen never ends at all.
@@ -47,7 +40,7 @@ public sealed class BrokenContentTests
         new("Models/Hero/Body.yaml", Damage.Folder, WhileStarting: true),
         new("Models/Hero/Body.yaml", Damage.Aliases, WhileStarting: true),
         new("Project.yaml", Damage.Folder, WhileStarting: true),
-        new("Models/Hero/Body.yaml", Damage.Endless, Outcome.Stuck),
+        new("Models/Hero/Body.yaml", Damage.Endless, WhileStarting: true),
         new("Sprites/Lobby/WheelPiece.svg", Damage.CutInHalf),
         new("Fonts/Default.yaml", Damage.Garbage, WhileStarting: true),
         new("text/statics/Stage_1.json", Damage.Garbage, WhileStarting: true),
@@ -77,7 +70,6 @@ public sealed class BrokenContentTests
     {
         Ends,
         PlaysOn,
-        Stuck,
     }
 
     [Fact]
@@ -114,27 +106,8 @@ public sealed class BrokenContentTests
 
         if (broken.Outcome == Outcome.PlaysOn)
             PlaysOnWithout(broken.File, display, install, arguments);
-        else if (broken.Outcome == Outcome.Stuck)
-            EndsAfterDeadline(display, install, arguments);
         else
             EndsNaming(broken, display, install, arguments);
-    }
-
-    // A loop that is stuck never reads the close that a signal asks for; the process ends itself all the same.
-    private static void EndsAfterDeadline(VirtualDisplay display, TempFolder install, string[] arguments)
-    {
-        using var game = Launched.Game(display.Name, install["game"], readsLog: false, arguments);
-        display.Do("getwindowname");
-        Thread.Sleep(Settling);
-
-        var clock = Stopwatch.StartNew();
-        game.Signal("INT");
-        var (exitCode, _) = game.WaitForExit(Ending);
-
-        Assert.Equal(Interrupted, exitCode);
-        // Sooner, and the signal would have ended the process itself, or the load would have ended after all.
-        Assert.InRange(clock.Elapsed, Deadline - TimeSpan.FromSeconds(0.5), Deadline + TimeSpan.FromSeconds(4));
-        Assert.Equal(Record, File.ReadAllText(install[$"data/{RecordFile}"]));
     }
 
     private static void EndsNaming(Broken broken, VirtualDisplay display, TempFolder install, string[] arguments)

@@ -66,6 +66,8 @@ public sealed class BrokenContentTests
     [InlineData("brackets", "content/Odd.yaml:1: nested deeper than 64")]
     [InlineData("chained aliases", "content/Odd.yaml:64: nested deeper than 64")]
     [InlineData("brackets to the limit", null)]
+    [InlineData("endless repeat", "content/Odd.yaml:1: expected repeats that unroll to at most 100000 copies in all")]
+    [InlineData("nested repeats", "content/Odd.yaml:1: expected repeats that unroll to at most 100000 copies in all")]
     public async Task Yaml_that_would_never_end_or_overflow_the_stack_is_refused_with_its_file(
         string kind,
         string? expected
@@ -83,6 +85,9 @@ public sealed class BrokenContentTests
                     )
             ),
             "brackets" => new string('[', 20_000),
+            "endless repeat" => "x: [{ repeat: 2000000000, only: 0 }]",
+            // A thousand copies of a thousand: each repeat is modest, but together they multiply.
+            "nested repeats" => "x: [{ repeat: 1000, as: j, y: [{ repeat: 1000, only: 0 }] }]",
             // Each alias is shallow where it is written, but stands one level deeper than the one before.
             "chained aliases" => string.Join(
                 '\n',

@@ -12,9 +12,19 @@ internal sealed partial class Parameters
     private const string ConditionKey = "only";
     private const string DefaultCounter = "i";
 
+    /// <summary>
+    /// The most copies that the repeats of one file may unroll to, nested ones multiplied: a thousand times what the
+    /// largest shipped repeat gives (110), so that a damaged count is named rather than unrolled for ever.
+    /// </summary>
+    public const int MostRepeated = 100_000;
+
     private readonly Dictionary<string, ContentNode> _values;
 
-    private Parameters(Dictionary<string, ContentNode> values) => _values = values;
+    // Shared by the parameters of one file and those that its repeats make.
+    private readonly int[] _repeated;
+
+    private Parameters(Dictionary<string, ContentNode> values, int[] repeated) =>
+        (_values, _repeated) = (values, repeated);
 
     [GeneratedRegex(
         @"\$(?:(?<name>[A-Za-z]\w*)|\((?<name>[A-Za-z]\w*)\))",
@@ -28,7 +38,7 @@ internal sealed partial class Parameters
     /// <summary>The document as it reads with these arguments, and its own defaults for the rest.</summary>
     public static ContentNode Apply(ContentNode document, ContentNode? arguments = null)
     {
-        var parameters = new Parameters([]);
+        var parameters = new Parameters([], [0]);
         foreach (var (name, fallback) in document[ParamsKey]?.Entries ?? [])
             parameters._values[name.Text] = arguments?[name.Text] ?? parameters.Expand(fallback);
         return parameters.Expand(document.Without(ParamsKey));
@@ -49,9 +59,13 @@ internal sealed partial class Parameters
         {
             var counter = item[CounterKey]?.Text ?? DefaultCounter;
             var body = item.Without(RepeatKey, CounterKey);
-            return Enumerable
-                .Range(0, Math.Max((int)count, 0))
-                .SelectMany(i => With(counter, Number(repeat, i)).ExpandItem(body));
+            var copies = double.IsNaN(count) ? 0 : (int)Math.Clamp(count, 0, MostRepeated + 1);
+            _repeated[0] += copies;
+            if (_repeated[0] > MostRepeated)
+                throw repeat.Error(
+                    FormattableString.Invariant($"expected repeats that unroll to at most {MostRepeated} copies in all")
+                );
+            return Enumerable.Range(0, copies).SelectMany(i => With(counter, Number(repeat, i)).ExpandItem(body));
         }
         if (item[ConditionKey] is { } condition)
             return Holds(Expand(condition)) ? [Expand(item.Without(ConditionKey))] : [];
@@ -83,7 +97,7 @@ internal sealed partial class Parameters
             $"expected a parameter of this file ({string.Join(", ", _values.Keys)}), found {mention.Value}"
         );
 
-    private Parameters With(string name, ContentNode value) => new(new(_values) { [name] = value });
+    private Parameters With(string name, ContentNode value) => new(new(_values) { [name] = value }, _repeated);
 
     private static ContentNode Number(ContentNode at, double value) =>
         at.WithText(value.ToString("0.########", CultureInfo.InvariantCulture));
