@@ -34,13 +34,14 @@ public sealed class GameTests
         Until(game, line => line.Contains("[Varnwick.Loader.OnDestroy]", StringComparison.Ordinal), () => { });
         Thread.Sleep(1000);
 
-        // Held down, the finger starts the run and then steers from side to side.
+        // Held down, the finger starts the run. Held still, it runs the first stage's middle, which ends at the end
+        // game's guards: a hand that steers from side to side at the window's pace may beat them all and reach the
+        // town, which a first visit leaves only by building.
         display.Do($"mousemove --window %1 {Track} mousedown 1");
-        var step = 0;
         var end = Until(
             game,
             line => line.EndsWith("=> RESULT_DIA_CALCULATE") || line.EndsWith("=> IDLE_ENTER"),
-            () => display.Do($"mousemove --window %1 {270 + (step++ % 4 < 2 ? 40 : -40)} 700")
+            () => { }
         );
         display.Do("mouseup 1");
         Assert.Contains(_log, IsPhase("LOBBY => RUNNING"));
