@@ -9,6 +9,7 @@ public static class Clock
     public const float DefaultPhysicsStep = 0.02f;
 
     private static TimeProvider _wallClock = TimeProvider.System;
+    private static DateTime _startedAtUtc;
     private static float _frameDeltaTime;
 
     /// <summary>Scaled seconds since the last frame; inside a physics step, the step's length.</summary>
@@ -58,9 +59,17 @@ public static class Clock
 
     public static DateTime UtcNow => _wallClock.GetUtcNow().UtcDateTime;
 
+    /// <summary>
+    /// UTC as the wall clock gave it at start-up, moved on by the real time since. What is measured within one run of
+    /// the game is measured by it, as a player can set the wall clock back or forward, or move to another time zone,
+    /// while the game runs. Safe on any thread.
+    /// </summary>
+    public static DateTime SteadyUtcNow => _startedAtUtc.AddSeconds(PreciseRealTime);
+
     internal static void Start(TimeProvider wallClock)
     {
         _wallClock = wallClock;
+        _startedAtUtc = wallClock.GetUtcNow().UtcDateTime;
         PreciseTime = PreciseUnscaledTime = PreciseRealTime = PhysicsTime = UnscaledPhysicsTime = 0;
         _frameDeltaTime = UnscaledDeltaTime = 0;
         FrameCount = 0;

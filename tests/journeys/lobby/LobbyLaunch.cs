@@ -38,9 +38,24 @@ internal static class LobbyLaunch
             play.WaitForLobby();
         });
 
-    public static void MoveClock(this Launch game, TimeSpan time)
+    /// <summary>Lets the time pass with the game open, in one long frame, and then a second of frames.</summary>
+    public static void PassTime(this Launch game, TimeSpan time)
     {
-        game.Do(play => play.WallClock.Advance(time));
+        game.Do(play => play.Tick((float)time.TotalSeconds));
+        game.Run(1.2f);
+    }
+
+    /// <summary>Sets the wall clock as a player may while the game runs, and lets a second of frames pass.</summary>
+    public static void SetClock(this Launch game, TimeSpan by)
+    {
+        game.Do(play => play.WallClock.Advance(by));
+        game.Run(1.2f);
+    }
+
+    /// <summary>Moves the wall clock to another time zone while the game runs, and lets a second of frames pass.</summary>
+    public static void MoveToZone(this Launch game, TimeSpan offset)
+    {
+        game.Do(play => play.WallClock.Zone = ManualWallClock.ZoneAt(offset));
         game.Run(1.2f);
     }
 

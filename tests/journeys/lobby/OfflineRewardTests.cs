@@ -34,7 +34,7 @@ public sealed class OfflineRewardTests
         game.AskForVideo("BTN_ClaimRewardAd");
         Assert.Equal((false, 1000), (game.IsShowing(Popup), game.Coins()));
 
-        game.MoveClock(TimeSpan.FromHours(5));
+        game.PassTime(TimeSpan.FromHours(5));
         game.ReloadLobby();
         Assert.False(game.IsShowing(Popup));
         game.AssertRunStarts();

@@ -13,11 +13,11 @@ public sealed class TimeRewardTests
     public void Only_time_in_the_game_runs_the_countdown_down()
     {
         using var game = OpenAt(hour: 12);
-        game.MoveClock(TimeSpan.FromMinutes(2));
+        game.PassTime(TimeSpan.FromMinutes(2));
         Assert.StartsWith("07:5", game.TextOf("TMP_LeftTime"), StringComparison.Ordinal);
 
         game.Do(play => play.Pause(TimeSpan.FromMinutes(1)));
-        game.MoveClock(TimeSpan.FromHours(-1));
+        game.SetClock(TimeSpan.FromHours(-1));
         game.Do(play =>
         {
             play.Battle!.UIMain.VisibleLobbyUI = false;
@@ -34,11 +34,11 @@ public sealed class TimeRewardTests
     {
         using var game = OpenAt(hour: 12);
         game.Tap(Gift);
-        game.MoveClock(Countdown);
+        game.PassTime(Countdown);
         game.AskForVideo("BTN_X2Get");
         Assert.Equal(2 * Reward, game.Coins());
 
-        game.MoveClock(Countdown);
+        game.PassTime(Countdown);
         game.ReloadLobby();
         game.Relaunch().InLobby();
         Assert.Equal(2, game.Read(() => TimeRewardHelper.InLobby.TodayTimeRewardCount));
@@ -56,14 +56,14 @@ public sealed class TimeRewardTests
     public void Midnight_leaves_a_waiting_reward_to_be_claimed_and_begins_the_new_days_count(bool whileClosed)
     {
         using var game = OpenAt(hour: 23, minute: 40);
-        game.MoveClock(Countdown);
+        game.PassTime(Countdown);
         game.Tap(Gift);
         game.WaitFor("BTN_Claim");
 
         if (whileClosed)
             game.Relaunch(TimeSpan.FromMinutes(15)).InLobby().Tap(Gift);
         else
-            game.MoveClock(TimeSpan.FromMinutes(15));
+            game.PassTime(TimeSpan.FromMinutes(15));
 
         Assert.Equal(0, game.Read(() => TimeRewardHelper.InLobby.TodayTimeRewardCount));
         game.Tap("BTN_Claim");
@@ -78,7 +78,7 @@ public sealed class TimeRewardTests
         using var game = OpenAt(hour: 12, day: new DateTime(2030, 12, 31));
         for (var reward = 0; reward < 2; reward++)
         {
-            game.MoveClock(Countdown);
+            game.PassTime(Countdown);
             game.Tap(Gift);
             game.Tap("BTN_Claim");
         }
@@ -114,13 +114,50 @@ public sealed class TimeRewardTests
         );
     }
 
-    /// <summary>On the last day of a year, with both of the day's rewards claimed.</summary>
-    private static Launch AtTheDailyLimit()
+    // A clock set back and forward again, or only forward, moved the countdown by the difference.
+    [Theory]
+    [InlineData(-60, 60)]
+    [InlineData(60, 0)]
+    [InlineData(-90, 0)]
+    public void The_countdown_follows_the_time_in_the_game_whatever_is_done_to_the_clock(int minutes, int thenMinutes)
     {
-        var game = OpenAt(hour: 12, day: new DateTime(2030, 12, 31));
+        using var game = OpenAt(hour: 12);
+        game.PassTime(TimeSpan.FromMinutes(2));
+        game.SetClock(TimeSpan.FromMinutes(minutes));
+        game.SetClock(TimeSpan.FromMinutes(thenMinutes));
+
+        Assert.StartsWith("07:5", game.TextOf("TMP_LeftTime"), StringComparison.Ordinal);
+        Assert.False(game.Read(() => TimeRewardHelper.InLobby.IsTimeup));
+        game.PassTime(TimeSpan.FromMinutes(8));
+        Assert.True(game.Read(() => TimeRewardHelper.InLobby.IsTimeup));
+        Assert.Empty(game.Errors);
+    }
+
+    [Fact]
+    public void A_time_zone_further_west_opens_no_new_day_however_often_it_is_crossed()
+    {
+        using var game = AtTheDailyLimit(hour: 1);
+        for (var trip = 0; trip < 3; trip++)
+        {
+            game.MoveToZone(TimeSpan.FromHours(-5));
+            Assert.Equal(2, game.Read(() => TimeRewardHelper.InLobby.TodayTimeRewardCount));
+            Assert.False(game.IsShowing(Gift), "The day before gave the gift back");
+            game.MoveToZone(TimeSpan.Zero);
+            Assert.False(game.IsShowing(Gift), "The day came back as a new one");
+        }
+
+        game.PassTime(TimeSpan.FromDays(1));
+        Assert.Equal(0, game.Read(() => TimeRewardHelper.InLobby.TodayTimeRewardCount));
+        Assert.True(game.IsShowing(Gift), "The next day kept the gift hidden");
+    }
+
+    /// <summary>On the last day of a year, with both of the day's rewards claimed.</summary>
+    private static Launch AtTheDailyLimit(int hour = 12)
+    {
+        var game = OpenAt(hour, day: new DateTime(2030, 12, 31));
         for (var reward = 0; reward < 2; reward++)
         {
-            game.MoveClock(Countdown);
+            game.PassTime(Countdown);
             game.Tap(Gift);
             game.Tap("BTN_Claim");
         }

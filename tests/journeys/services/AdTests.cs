@@ -193,14 +193,16 @@ public sealed class AdTests
         {
             bool After(int seconds, int stage = 5)
             {
-                play.WallClock.Advance(TimeSpan.FromSeconds(seconds));
+                play.Tick(seconds);
                 return AdManager.CheckInterstitial(stage);
             }
 
             Assert.False(After(0, stage: 4));
             Assert.Equal([true, true, false, false, true], [After(0), After(60), After(60), After(60), After(1)]);
-            User.LastAdTime = Clock.Now;
-            Assert.Equal([false, true], [After(29), After(1)]);
+            User.LastAdTime = Clock.SteadyUtcNow;
+            // The player's clock set forward ends neither the interval nor the window.
+            play.WallClock.Advance(TimeSpan.FromHours(1));
+            Assert.Equal([false, true, false], [After(29), After(1), After(1)]);
         });
     }
 

@@ -16,7 +16,7 @@ public sealed class AnalyticsTests : IDisposable
         var first = _game.EventsOf(play =>
         {
             AnalyticsHelper.SendEvent_StartIngame();
-            play.WallClock.Advance(TimeSpan.FromSeconds(42));
+            play.Tick(42);
             User.Stage++;
             AnalyticsHelper.SendEvent_SuccessIngame(3, 250);
         });

@@ -39,7 +39,7 @@ internal sealed class LobbyShots : IShotGroup
 
         game.Tap("CLS_TimeRerward");
         Save("05-gift-wait");
-        game.WallClock.Advance(TimeSpan.FromMinutes(5));
+        game.Tick((float)TimeSpan.FromMinutes(5).TotalSeconds);
         Save("06-gift-done", after: 2.6f);
         game.Tap("BTN_Claim");
 

@@ -18,13 +18,13 @@ public sealed partial class App
         if (isPaused)
         {
             SessionTimeTracker.Pause();
-            _pausedTime = Clock.Now;
+            _pausedTime = Clock.SteadyUtcNow;
         }
         else
         {
             SessionTimeTracker.Resume();
             if (_isInitialized)
-                WelcomeBack(Clock.Now - _pausedTime);
+                WelcomeBack(Clock.SteadyUtcNow - _pausedTime);
         }
         Log.Info("[Varnwick.App.OnApplicationPause] End");
     }

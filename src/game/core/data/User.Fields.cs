@@ -6,7 +6,7 @@ public static partial class User
     /// <summary>Raised when <see cref="NoAds"/> changes.</summary>
     public static Action? RefreshNoAds { get; set; }
 
-    /// <summary>When the last interstitial or rewarded video closed; not saved.</summary>
+    /// <summary>When, on the steady clock, the last interstitial or rewarded video closed; not saved.</summary>
     public static DateTime LastAdTime { get; set; }
 
     /// <summary>The stage to play next, 1 or more. The one accessor that may be read before <see cref="Init"/>.</summary>

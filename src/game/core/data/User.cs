@@ -26,7 +26,7 @@ public static partial class User
     private static bool _dirty;
 
     // A static constructor runs at first use exactly, which is when ad pacing starts to count.
-    static User() => LastAdTime = Clock.Now;
+    static User() => LastAdTime = Clock.SteadyUtcNow;
 
     public static bool IsInitialize => _data is not null;
 

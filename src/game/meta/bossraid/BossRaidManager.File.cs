@@ -8,6 +8,9 @@ public sealed partial class BossRaidManager
     /// <summary>The name of the records' file, before it is encoded.</summary>
     public const string RecordFileName = nameof(UserData_BossRaid);
 
+    /// <summary>Where the records are kept, for the coins that must be written before them.</summary>
+    public static string FilePath => FileSaveUtil.PathFor(RecordFileName);
+
     /// <summary>A copy of a boss's record.</summary>
     public readonly record struct BossFightInfo(int id, int remainHP, int killCount);
 

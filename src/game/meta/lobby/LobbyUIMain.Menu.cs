@@ -135,7 +135,7 @@ public sealed partial class LobbyUIMain
 
     private void GreetPlayer()
     {
-        if (!_isBossOpen && User.Stage == MiddleView.BossRaidOpenStage)
+        if (!_isBossOpen && !UserData.IsBossTutorialDone && User.Stage == MiddleView.BossRaidOpenStage)
             ShowBossTutorial();
         ShowOfflineRewardPopup();
     }

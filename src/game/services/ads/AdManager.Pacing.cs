@@ -15,7 +15,7 @@ public sealed partial class AdManager
     private static DateTime _prvTime;
     private static int _adCounter;
 
-    /// <summary>When the current pacing window opened.</summary>
+    /// <summary>When, on the steady clock, the current pacing window opened.</summary>
     public static DateTime PrevTime => _prvTime;
 
     /// <summary>The checks made in the current window after the one that opened it, passed or not.</summary>
@@ -29,7 +29,7 @@ public sealed partial class AdManager
         get
         {
             const string Tag = "[Varnwick.AdManager.IsIntervalOver]";
-            double seconds = (Clock.Now - User.LastAdTime).TotalSeconds;
+            double seconds = (Clock.SteadyUtcNow - User.LastAdTime).TotalSeconds;
             int interval = RemoteConfigExtension.GetInt(RemoteConfig.IS_INTERVAL);
             bool isOver = seconds >= Math.Max(ShortestInterval, interval);
             string verdict = isOver ? "interval is over. timesec" : "During cooldown. timeSec";
@@ -104,9 +104,9 @@ public sealed partial class AdManager
         string[] rule = RemoteConfig.IS_N_SECSHOW.GetRemoteConfigValue().Split(';');
         int seconds = rule[0].IntValue();
         int allowed = rule.ElementAtOrDefault(1).IntValue();
-        if ((Clock.Now - _prvTime).TotalSeconds > seconds)
+        if ((Clock.SteadyUtcNow - _prvTime).TotalSeconds > seconds)
         {
-            _prvTime = Clock.Now;
+            _prvTime = Clock.SteadyUtcNow;
             _adCounter = 0;
             return true;
         }

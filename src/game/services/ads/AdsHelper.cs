@@ -81,7 +81,7 @@ public static partial class AdsHelper
     {
         float interval = RemoteConfigExtension.GetFloat(RemoteConfig.IS_INTERVAL);
         // A wild remote value must not carry the date out of range.
-        User.LastAdTime = Clock.Now.AddSeconds(
+        User.LastAdTime = Clock.SteadyUtcNow.AddSeconds(
             -(float.IsFinite(interval) ? Math.Clamp(interval, int.MinValue, int.MaxValue) : 0) - 1
         );
     }

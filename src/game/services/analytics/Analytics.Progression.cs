@@ -12,7 +12,7 @@ public static partial class Analytics
     /// <summary>A negative <paramref name="item_name"/> and a <paramref name="level_type"/> of 0 are left out.</summary>
     public static void Event_Start(string progression, int stage, int item_name, int level_type)
     {
-        _playStartTime = Clock.Now;
+        _playStartTime = Clock.SteadyUtcNow;
         SendProgression(ProgressionStatus.Start, progression, stage);
 
         List<EventParameter> parameters = [Param(FB_PARAM.level_name, Text(stage, ThreeDigits))];
@@ -38,7 +38,7 @@ public static partial class Analytics
     )
     {
         if (playTime == 0)
-            playTime = (Clock.Now - _playStartTime).TotalSeconds;
+            playTime = (Clock.SteadyUtcNow - _playStartTime).TotalSeconds;
         SendProgression(ProgressionStatus.Complete, progression, stage, success);
 
         List<EventParameter> parameters =

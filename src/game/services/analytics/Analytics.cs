@@ -12,7 +12,7 @@ public static partial class Analytics
     private static readonly Dictionary<string, string> _userProperties = [];
 
     // Written out so that the first use of any member, not just of this field, starts the clock.
-    static Analytics() => _playStartTime = Clock.Now;
+    static Analytics() => _playStartTime = Clock.SteadyUtcNow;
 
     public static void Init()
     {

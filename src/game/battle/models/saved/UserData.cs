@@ -21,6 +21,7 @@ public static partial class UserData
     public const string KEY_StackCount = "ai_sc";
     public const string ArcadeStage_Key = "ai_as";
     public const string KEY_PlayerLevel = "PlayerLevel";
+    public const string KEY_BOSS_TUTORIAL_DONE = "ud_btd";
 
     private const int Unset = -1;
 
@@ -120,6 +121,20 @@ public static partial class UserData
     {
         get => Preferences.GetInt(ArcadeStage_Key, 1);
         set => Preferences.SetInt(ArcadeStage_Key, value);
+    }
+
+    /// <summary>
+    /// The boss tutorial was followed to the raid, and is not shown again. Written to the disk at once, as the stage is,
+    /// so that a close straight after keeps it.
+    /// </summary>
+    public static bool IsBossTutorialDone
+    {
+        get => Preferences.GetBool(KEY_BOSS_TUTORIAL_DONE);
+        set
+        {
+            Preferences.SetBool(KEY_BOSS_TUTORIAL_DONE, value);
+            Preferences.Flush();
+        }
     }
 
     /// <summary>The free first boost is switched off: every boost costs a video.</summary>

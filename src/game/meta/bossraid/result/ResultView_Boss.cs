@@ -103,6 +103,8 @@ public sealed partial class ResultView_Boss : ResultView_Boss_Base
         if (!_isRecordOwed)
             return;
         _isRecordOwed = false;
+        // The coins picked up on the way are paid by nothing else, and go before the health that they were won against.
+        User.SaveBefore(BossRaidManager.FilePath);
         if (_isBossDefeated)
             BossRaidManager.Shared.SaveBossRaidCleared(_curBossData.id);
         else

@@ -34,7 +34,7 @@ public static class TimeRewardHelper
 
         public static int SavedDay { get; private set; }
 
-        /// <summary>Up to when, in UTC, time has been taken off the countdown.</summary>
+        /// <summary>Up to when, on the steady clock, time has been taken off the countdown.</summary>
         public static DateTime SavedTime { get; private set; }
 
         /// <summary>The day has changed since a countdown last started.</summary>
@@ -103,13 +103,15 @@ public static class TimeRewardHelper
         }
 
         /// <summary>
-        /// Answers whether the day has changed, and if so starts the new one's records. A reward that waits was earned
-        /// and counted on its own day, so it goes on waiting; a countdown that runs is begun afresh.
+        /// Answers whether a later day has come, and if so starts its records. A reward that waits was earned and
+        /// counted on its own day, so it goes on waiting; a countdown that runs is begun afresh. A day earlier than
+        /// the saved one, as a time zone further west gives, is no new day: else every trip across the zones would
+        /// begin the day's count again.
         /// </summary>
         public static bool IsNextDay()
         {
             var today = Today;
-            if (SavedDay == today)
+            if (today <= SavedDay)
                 return false;
 
             TimeRewardDay = SavedDay = today;
@@ -128,14 +130,17 @@ public static class TimeRewardHelper
             IsOtherDay = false;
         }
 
-        public static void RefreshSavedTime() => SavedTime = Clock.UtcNow;
+        public static void RefreshSavedTime() => SavedTime = Clock.SteadyUtcNow;
 
-        /// <summary>Takes the time since <see cref="SavedTime"/> off the countdown. A clock set back adds none.</summary>
+        /// <summary>
+        /// Takes the time since <see cref="SavedTime"/> off the countdown: the time that passed while the game ran,
+        /// whatever was done to the wall clock meanwhile.
+        /// </summary>
         public static void RefreshLeftTime()
         {
             var before = SavedTime;
             RefreshSavedTime();
-            TimeRewardLeftTime -= (float)Math.Max((SavedTime - before).TotalSeconds, 0);
+            TimeRewardLeftTime -= (float)(SavedTime - before).TotalSeconds;
         }
 
         public static void SetTimeup()

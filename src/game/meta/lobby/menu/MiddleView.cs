@@ -88,6 +88,8 @@ public sealed partial class MiddleView : MiddleView_Base
 
     private void OnClickBossRaid()
     {
+        if (CLS_BossRaid.AMT_BossTutorial.Owner.IsActiveSelf)
+            UserData.IsBossTutorialDone = true;
         BattleManager.Shared.BossRaidUIMain.ShowBossRaidPopup(DefaultBoss);
         SetBossTutorial(false);
     }

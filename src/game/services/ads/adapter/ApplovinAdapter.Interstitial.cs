@@ -155,7 +155,7 @@ public sealed partial class ApplovinAdapter
         Log.Info("Interstitial dismissed");
         DispatchInterstitial(true);
         LoadInterstitial();
-        User.LastAdTime = Clock.Now;
+        User.LastAdTime = Clock.SteadyUtcNow;
     }
 
     private void DispatchInterstitial(bool result) => TakeInterstitialCallback()?.Invoke(result);

@@ -174,7 +174,7 @@ public sealed partial class ApplovinAdapter
     {
         Analytics.HandleRewardedAdClosed(_rewardedPlacement);
         App.Delay(LateRewardGrace, DispatchRewardedVideo);
-        User.LastAdTime = Clock.Now;
+        User.LastAdTime = Clock.SteadyUtcNow;
         LoadRewardedAd();
     }
 

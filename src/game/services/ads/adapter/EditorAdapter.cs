@@ -27,7 +27,7 @@ public sealed class EditorAdapter : IAdapter
         float timeOut
     )
     {
-        User.LastAdTime = Clock.Now;
+        User.LastAdTime = Clock.SteadyUtcNow;
         App.Delay(AnswerDelay, () => callback?.Invoke(AdManager.Code.REWARED));
     }
 
