@@ -1,4 +1,5 @@
 using System.Text;
+using Quorral.Engine.Storage;
 using Quorral.Lobby.UI.BossRaid;
 using Quorral.ShadowReward;
 using Quorral.Shop;
