@@ -17,6 +17,7 @@ public sealed class WrongKindTests
     private const int SavedStage = 12;
     private const int SavedCoins = 1_234_567;
     private const string SavedName = "Kept";
+    private const float Countdown = 120;
 
     private static readonly IEnumerable<int> Skins = Enumerable.Range(0, User.SKIN_ID_MAX + 1);
 
@@ -168,16 +169,22 @@ public sealed class WrongKindTests
         });
     }
 
-    [Fact]
-    public void A_countdown_below_zero_is_mended_to_a_reward_that_is_due() =>
+    [Theory]
+    [InlineData(-1e30f, Countdown)]
+    [InlineData(-1e7f, -1e7f)]
+    public void A_countdown_further_below_zero_than_time_away_can_take_it_is_started_anew(float left, float mended) =>
         new FreshProcess().Run(engine =>
         {
-            Preferences.SetFloat(TimeRewardHelper.InLobby.KEY_TRLT, -1e30f);
-            Preferences.Flush();
+            Preferences.SetFloat(TimeRewardHelper.InLobby.KEY_TRLT, left);
 
-            UserData.MendCountdown(TimeRewardHelper.InLobby.KEY_TRLT, longest: 120);
+            UserData.MendCountdown(TimeRewardHelper.InLobby.KEY_TRLT, Countdown);
 
-            Assert.Equal(0, Preferences.GetFloat(TimeRewardHelper.InLobby.KEY_TRLT, -1));
+            Assert.Equal(mended, Preferences.GetFloat(TimeRewardHelper.InLobby.KEY_TRLT, 0));
+            if (left == mended)
+            {
+                Assert.Empty(engine.Errors);
+                return;
+            }
             Assert.Contains(
                 $"holds {TimeRewardHelper.InLobby.KEY_TRLT} -1E+30,",
                 Assert.Single(engine.Errors),

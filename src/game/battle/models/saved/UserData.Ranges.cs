@@ -11,6 +11,10 @@ public static partial class UserData
     /// <summary>The boss critical chance's last level, whatever the length of the table.</summary>
     public const int MaxBossCriticalLevel = 100;
 
+    // Time away is taken off a countdown, which runs below 0 by as long as the game was away: never longer than the
+    // calendar spans.
+    private static readonly float LongestAwaySeconds = (float)(DateTime.MaxValue - DateTime.MinValue).TotalSeconds;
+
     private static readonly (string Key, int Least)[] Ranges =
     [
         (KEY_BOSSTICKET, 0),
@@ -81,7 +85,7 @@ public static partial class UserData
 
     /// <summary>
     /// At the countdown's first use, after the remote values: a countdown longer than the longest that play starts is
-    /// cut to it, and one below 0, which would count a reward that is due as one still to wait for, is brought to 0.
+    /// cut to it, and so is one further below 0 than time away can take it, which would count a reward as earned.
     /// </summary>
     public static void MendCountdown(string key, float longest)
     {
@@ -89,8 +93,8 @@ public static partial class UserData
             return;
         // A NaN fails both tests, and is mended too.
         var left = Preferences.GetFloat(key, 0);
-        if (left >= 0 && left <= longest)
+        if (left >= -LongestAwaySeconds && left <= longest)
             return;
-        Preferences.SetFloat(key, Preferences.Mender.Replace(key, left, left < 0 ? 0 : longest));
+        Preferences.SetFloat(key, Preferences.Mender.Replace(key, left, longest));
     }
 }
