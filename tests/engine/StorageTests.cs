@@ -429,8 +429,6 @@ public sealed class StorageTests : IDisposable
     [Theory]
     [InlineData("{\"a\": 1, \"b")]
     [InlineData("[1, 2]")]
-    [InlineData("{\"a\": {}}")]
-    [InlineData("{\"a\": 1e999}")]
     [InlineData("{\"a\": \"\\ud800\"}")]
     public void A_damaged_preference_file_is_kept_aside(string text)
     {

@@ -17,6 +17,7 @@ public sealed class PreferenceStore : IDisposable
     // Two locks, so that the frame never waits for the disk.
     private readonly Lock _entriesGate = new();
     private readonly Lock _fileGate = new();
+    private readonly Lock _menderGate = new();
     private bool _isDirty;
     private bool _isFailing;
     private bool _isDisposed;
@@ -25,6 +26,7 @@ public sealed class PreferenceStore : IDisposable
     public PreferenceStore(string folder)
     {
         _path = Path.Combine(folder, FileName);
+        Mender = new ValueMender(FileName, () => SafeFile.KeepCopy(_path));
         _entries = SafeFile.Load(_path, Parse) ?? [];
         _writer = new Timer(_ => Flush());
     }
@@ -32,15 +34,48 @@ public sealed class PreferenceStore : IDisposable
     /// <summary>The file, for writes that must not land before it (<see cref="SafeFile.Follow"/>).</summary>
     public string FilePath => _path;
 
+    /// <summary>
+    /// Mends the file's values that play cannot give; the getters' own and the game's, so that the file is copied
+    /// aside once for them all.
+    /// </summary>
+    public ValueMender Mender { get; }
+
     public bool Has(string key) => Find(key) is not null;
 
-    public int GetInt(string key, int fallback = 0) =>
-        Find(key) is { Text: null, Number: >= int.MinValue and <= int.MaxValue } entry ? (int)entry.Number : fallback;
+    /// <summary>
+    /// The whole number stored under the key. One of another kind is mended once: a fraction is cut to its whole
+    /// part, a number past the range goes to the nearer end, and anything else to the fallback.
+    /// </summary>
+    public int GetInt(string key, int fallback = 0)
+    {
+        if (Find(key) is not { } entry)
+            return fallback;
+        if (
+            entry is { Text: null, IsOther: false, Number: >= int.MinValue and <= int.MaxValue }
+            && double.IsInteger(entry.Number)
+        )
+            return (int)entry.Number;
+        var (value, isSound) = StoredValue.Whole(entry.ToJson(), fallback, int.MinValue, int.MaxValue);
+        return isSound ? (int)value : Mend(key, entry, (int)value, new Entry(value, null));
+    }
 
-    public float GetFloat(string key, float fallback = 0) =>
-        Find(key) is { Text: null } entry ? (float)entry.Number : fallback;
+    /// <summary>The number stored under the key; one of another kind is mended to the fallback once.</summary>
+    public float GetFloat(string key, float fallback = 0)
+    {
+        if (Find(key) is not { } entry)
+            return fallback;
+        if (entry is { Text: null, IsOther: false })
+            return (float)entry.Number;
+        return StoredValue.Finite(entry.ToJson()) is { } number && float.IsFinite((float)number)
+            ? (float)number
+            : Mend(key, entry, fallback, new Entry(fallback, null));
+    }
 
-    public string GetString(string key, string fallback = "") => Find(key)?.Text ?? fallback;
+    /// <summary>The text stored under the key; a value of another kind is mended to the fallback once.</summary>
+    public string GetString(string key, string fallback = "") =>
+        Find(key) is not { } entry ? fallback
+        : entry.Text is { } text ? text
+        : Mend(key, entry, fallback, new Entry(0, fallback));
 
     public void SetInt(string key, int value) => Set(key, new Entry(value, null));
 
@@ -136,6 +171,15 @@ public sealed class PreferenceStore : IDisposable
         }
     }
 
+    // The value is reported once and stored, so that the next read, and the next launch, have nothing to report.
+    private T Mend<T>(string key, Entry held, T value, Entry sound)
+    {
+        lock (_menderGate)
+            Mender.Replace(key, StoredValue.Shown(held.ToJson()), StoredValue.Shown(value));
+        Set(key, sound);
+        return value;
+    }
+
     private Entry? Find(string key)
     {
         lock (_entriesGate)
@@ -182,31 +226,31 @@ public sealed class PreferenceStore : IDisposable
 
     private static Dictionary<string, Entry>? Parse(string text)
     {
-        if (Json.Parse(text) is not JsonObject members)
+        if (StoredRecord.Parse(text) is not { } members)
             return null;
         var entries = new Dictionary<string, Entry>();
         foreach (var (key, node) in members)
-        {
-            if (Entry.From(node) is not { } entry)
-                return null;
-            entries[key] = entry;
-        }
+            entries[key] = Entry.From(node);
         return entries;
     }
 
-    /// <summary>A text, or else a number: a double holds every int and every float exactly.</summary>
-    private readonly record struct Entry(double Number, string? Text)
+    /// <summary>
+    /// A text, or else a number: a double holds every int and every float exactly. Anything else, which no setter
+    /// stores, is kept as it is until a getter reads it as what the key should hold.
+    /// </summary>
+    private readonly record struct Entry(double Number, string? Text, bool IsOther = false, JsonNode? Other = null)
     {
-        public static Entry? From(JsonNode? node) =>
+        public static Entry From(JsonNode? node) =>
             node?.GetValueKind() switch
             {
                 JsonValueKind.String => new Entry(0, node.AsText()),
                 JsonValueKind.Number when float.IsFinite(node.AsFloat()) => new Entry(node.GetValue<double>(), null),
-                _ => null,
+                _ => new Entry(0, null, IsOther: true, node?.DeepClone()),
             };
 
-        public JsonValue ToJson() =>
-            Text is not null ? JsonValue.Create(Text)
+        public JsonNode? ToJson() =>
+            IsOther ? Other?.DeepClone()
+            : Text is not null ? JsonValue.Create(Text)
             : double.IsInteger(Number) ? JsonValue.Create(Number)
             : JsonValue.Create((float)Number);
     }

@@ -28,6 +28,9 @@ public static class Preferences
 
     public static void Clear() => Store.Clear();
 
+    /// <inheritdoc cref="PreferenceStore.Mender"/>
+    public static ValueMender Mender => Store.Mender;
+
     /// <inheritdoc cref="PreferenceStore.FilePath"/>
     public static string FilePath => Store.FilePath;
 

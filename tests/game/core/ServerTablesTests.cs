@@ -30,6 +30,31 @@ public sealed class ServerTablesTests
             Assert.Empty(engine.Errors);
         });
 
+    [Fact]
+    public void A_version_of_the_wrong_kind_is_mended_alone_and_its_table_fetched() =>
+        new FreshProcess().Run(engine =>
+        {
+            const string Answer = """{"Boss": 1.5, "Stage": "x"}""";
+            Services.Web = new TableServer(Answer);
+            Helper.Init(new Parser());
+            bool? success = null;
+
+            new SceneObject("Host").Add<SoundListener>().StartRoutine(Helper.Co_LoadFromServer(ok => success = ok));
+            engine.Run(1);
+
+            Assert.True(success);
+            Assert.NotNull(DataBase.Get<Boss>(1));
+            Assert.True(DataBase.GetIds<Stage>() is [777]);
+            Assert.Collection(
+                engine.Errors,
+                error => Assert.Contains("\"versions.txt\" holds Boss 1.5,", error, StringComparison.Ordinal),
+                error => Assert.Contains("\"versions.txt\" holds Stage \"x\",", error, StringComparison.Ordinal)
+            );
+            var saved = Path.Combine(Host.DataFolder, Helper.VersionsFileName);
+            Assert.Equal(Answer, File.ReadAllText(saved + ".damaged"));
+            Assert.Equal("""{"Boss":1,"Stage":0}""", SafeFile.ReadText(saved));
+        });
+
     /// <summary>Serves one table; without a versions text it never answers.</summary>
     private sealed class TableServer(string? versions) : IWeb
     {

@@ -84,8 +84,6 @@ public sealed class UserTests
     [InlineData("{\"stage\": 5, \"co", true)]
     [InlineData("[5]", true)]
     [InlineData("null", true)]
-    [InlineData("{\"stage\": \"five\"}", true)]
-    [InlineData("{\"skin_find\": null}", true)]
     public void Damaged_files_are_kept_aside_and_the_game_starts_afresh(string text, bool encode) =>
         new FreshProcess().Run(engine =>
         {

@@ -16,6 +16,7 @@ public sealed class TopViewTests
     [Theory]
     [InlineData(int.MaxValue, 12)]
     [InlineData(int.MaxValue, 120)] // stages go on past the table
+    [InlineData(int.MaxValue, User.LastStage)]
     [InlineData(1_234_567, 12)]
     public void The_longest_balance_leaves_the_stage_title_clear_in_every_language(int coins, int stage) =>
         Lobby.Run(engine =>

@@ -2,6 +2,7 @@ using System.Globalization;
 using Quorral.Engine.Storage;
 using Varnwick.Analytics.DeviceInfo;
 using Varnwick.Analytics.Session;
+using static System.FormattableString;
 
 namespace Quorral.Tests;
 
@@ -168,6 +169,82 @@ public sealed class SessionRecordTests : IDisposable
         Assert.Single(_engine.Errors);
     }
 
+    [Theory]
+    [InlineData("sessionCount", "12.5", "12")]
+    [InlineData("sessionCount", "null", "0")]
+    [InlineData("sessionCount", "\"many\"", "0")]
+    [InlineData("sessionCount", "1e400", "86400")]
+    [InlineData("todayPlayTime", "\"-01:00:00\"", "00:00:00")]
+    [InlineData("todayPlayTime", "null", "00:00:00")]
+    [InlineData("totalPlayTime", "5", "00:00:00")]
+    [InlineData("elapsedTime", "[1]", "00:00:00")]
+    public void A_member_of_the_wrong_kind_or_a_time_below_none_is_mended_alone(
+        string field,
+        string held,
+        string mended
+    )
+    {
+        var written = string.Join(
+            '\n',
+            Record(sessions: 3, "2026-03-14")
+                .Split('\n')
+                .Select(line => line.Contains($"\"{field}\": ", StringComparison.Ordinal) ? Planted(line, held) : line)
+        );
+        File.WriteAllText(SessionFileManager.FilePath, written);
+
+        var record = SessionFileManager.LoadSessionData(Clock.Now)!;
+
+        string[] kept =
+        [
+            Invariant($"{record.sessionCount}"),
+            record.todayPlayTime,
+            record.totalPlayTime,
+            record.elapsedTime,
+        ];
+        string[] fields = ["sessionCount", "todayPlayTime", "totalPlayTime", "elapsedTime"];
+        Assert.Equal(
+            fields.Select(name =>
+                name == field
+                    ? mended
+                    : name switch
+                    {
+                        "sessionCount" => "3",
+                        "totalPlayTime" => "01:00:00",
+                        _ => "00:01:00",
+                    }
+            ),
+            kept
+        );
+        Assert.Equal("c087f446-7398-4c9c-a6d4-f647538ddd62", record.sessionId);
+        Assert.Contains(
+            $"\"{SessionFileManager.FileName}\" holds {field} ",
+            Assert.Single(_engine.Errors),
+            StringComparison.Ordinal
+        );
+        Assert.Equal(written, File.ReadAllText(Assert.Single(Directory.GetFiles(Host.DataFolder, "*.damaged*"))));
+    }
+
+    [Fact]
+    public void A_device_record_member_of_the_wrong_kind_is_mended_alone() =>
+        new FreshProcess().Run(engine =>
+        {
+            var written = """{"countryCode": "KR", "deviceId": 5, "buildVersion": "9"}""";
+            File.WriteAllText(Path.Combine(Host.DataFolder, DeviceInfoManager.InfoFileName), written);
+
+            DeviceInfoManager.Initialize(null);
+
+            Assert.Equal(
+                ("KR", Host.Device.UniqueId, "9"),
+                (DeviceInfoManager.CountryCode, DeviceInfoManager.DeviceId, DeviceInfoManager.BuildVersion)
+            );
+            Assert.Contains(
+                $"\"{DeviceInfoManager.InfoFileName}\" holds deviceId 5,",
+                Assert.Single(engine.Errors),
+                StringComparison.Ordinal
+            );
+            Assert.Equal(written, File.ReadAllText(Assert.Single(Directory.GetFiles(Host.DataFolder, "*.damaged*"))));
+        });
+
     [Fact]
     public void The_count_of_a_day_stops_at_the_most_that_play_can_begin_rather_than_grow_past_it()
     {
@@ -181,6 +258,10 @@ public sealed class SessionRecordTests : IDisposable
 
     private static string InstallText() =>
         File.ReadAllText(Path.Combine(Host.DataFolder, DeviceInstallationInfo.InfoFileName));
+
+    // The line's member holding the value, its comma kept.
+    private static string Planted(string line, string held) =>
+        line[..(line.IndexOf(": ", StringComparison.Ordinal) + 2)] + held + (line.EndsWith(',') ? "," : "");
 
     private static string Record(int sessions, string currentDate) =>
         $$"""

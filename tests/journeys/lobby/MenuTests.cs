@@ -95,7 +95,7 @@ public sealed class MenuTests
     [InlineData(3, "- - 3 trial 5", true)]
     [InlineData(60, "- - - - 60", false)]
     [InlineData(61, "61 62 63 64 65", false)]
-    [InlineData(int.MaxValue, "- 2147483647 _ _ _", false)]
+    [InlineData(User.LastStage, "- - - - 10000000", false)]
     public void The_progress_bar_shows_the_span_round_the_stage(int stage, string points, bool isNextBossNew)
     {
         // One trial stage in reach of the first case, and none of the others.

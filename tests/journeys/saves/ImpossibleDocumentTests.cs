@@ -1,4 +1,5 @@
 using System.Text;
+using Quorral.Engine.Storage;
 using Quorral.Lobby.UI.BossRaid;
 using Quorral.ShadowReward;
 using Quorral.Shop;
@@ -91,6 +92,73 @@ public sealed class ImpossibleDocumentTests
         Assert.Equal(sound, game.Read(() => State(file)));
         Assert.Empty(game.Errors);
         Assert.Single(Directory.GetFiles(folder.Path, "*.damaged*"));
+    }
+
+    /// <summary>Each file with members of the wrong kind, the state that play goes on with, and the fields mended.</summary>
+    private static readonly (string File, string Document, string Sound, string[] Fields)[] WrongKinds =
+    [
+        (
+            Ledger,
+            """{"p":[{"c":1,"d":[{"i":113,"c":2,"p":1.5},{"i":114,"c":3,"p":0}]}],"r":[{"i":1,"n":0}]}""",
+            "113 1/2, 114 0/3, draw 750",
+            ["p (row 113)"]
+        ),
+        (
+            Raid,
+            """{"bossFightDatas":[{"id":1,"remainHP":7000,"killCount":"x"},{"id":3,"remainHP":5,"killCount":2}]}""",
+            "1 7000 0, 3 5 2",
+            ["bossFightDatas[0].killCount"]
+        ),
+        (
+            Silhouettes,
+            """{"rds":[{"i":1,"v":null,"m":100,"u":0},{"i":3,"v":20,"m":30,"u":0}]}""",
+            "1 0/100, 3 20/30",
+            ["v (silhouette 1)"]
+        ),
+        (
+            // A list where a pick goes is mended as a pick out of the order is, in one line.
+            Picks,
+            """{"i":[{"k":"8","v":[1]},{"k":"-3","v":"2"},{"k":"12","v":"-1"},{"k":"16","v":"5"}]}""",
+            "8: 214, 12: 114, 16: 215",
+            ["v (stage 8)", "k", "v (stage 12)"]
+        ),
+    ];
+
+    [Fact]
+    public void A_member_of_the_wrong_kind_in_each_document_is_reported_once_kept_and_mended_alone()
+    {
+        using var folder = new TempFolder();
+        var originals = WrongKinds.ToDictionary(
+            kind => kind.File,
+            kind =>
+            {
+                var (name, original) = Encoded(kind.File, kind.Document);
+                File.WriteAllBytes(folder[name], original);
+                return (Name: name, Bytes: original);
+            }
+        );
+
+        using var game = new Launch(new LaunchPlan { DataFolder = folder.Path });
+        game.WaitForLobby();
+
+        // Some documents are first read here.
+        Assert.Equal(
+            WrongKinds.Select(kind => kind.Sound),
+            WrongKinds.Select(kind => game.Read(() => State(kind.File)))
+        );
+        var errors = game.Errors;
+        Assert.Equal(WrongKinds.Sum(kind => kind.Fields.Length), errors.Length);
+        foreach (var (file, _, _, fields) in WrongKinds)
+        {
+            Assert.Equal(
+                fields.Select(field => $"\"{file}\" holds {field} "),
+                errors
+                    .Where(error => error.Contains($"\"{file}\"", StringComparison.Ordinal))
+                    .Select(error => fields.Select(field => $"\"{file}\" holds {field} ").First(error.Contains))
+            );
+            var copy = folder[originals[file].Name + ".damaged"];
+            Assert.Equal(originals[file].Bytes, File.ReadAllBytes(copy));
+        }
     }
 
     [Fact]

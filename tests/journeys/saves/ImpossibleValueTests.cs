@@ -111,19 +111,19 @@ public sealed class ImpossibleValueTests
     }
 
     [Fact]
-    public void Clearing_the_last_stage_that_can_be_counted_leaves_it_to_be_played_again()
+    public void Clearing_the_last_stage_leaves_it_to_be_played_again()
     {
-        using var game = new Launch(new LaunchPlan { Stage = int.MaxValue });
+        using var game = new Launch(new LaunchPlan { Stage = User.LastStage });
         game.WaitForLobby();
 
         game.Steer(PilotStyle.Careful, E_GamePhase.ENDGAME);
-        Assert.Equal(int.MaxValue, game.Read(() => User.Stage));
+        Assert.Equal(User.LastStage, game.Read(() => User.Stage));
         game.PlayStage();
-        Assert.Equal(int.MaxValue, game.Read(() => User.Stage));
+        Assert.Equal(User.LastStage, game.Read(() => User.Stage));
         Assert.True(game.Read(play => play.Battle!.curWaveObj is not null), "The lobby has no stage to play");
 
         game.Relaunch().WaitForLobby();
-        Assert.Equal(int.MaxValue, game.Read(() => User.Stage));
+        Assert.Equal(User.LastStage, game.Read(() => User.Stage));
         Assert.Empty(game.Errors);
     }
 

@@ -9,7 +9,16 @@ public static partial class User
     /// <summary>When, on the steady clock, the last interstitial or rewarded video closed; not saved.</summary>
     public static DateTime LastAdTime { get; set; }
 
-    /// <summary>The stage to play next, 1 or more. The one accessor that may be read before <see cref="Init"/>.</summary>
+    /// <summary>
+    /// The last stage that play reaches, which is then played again. A stage takes more than ten seconds, so this is
+    /// more than three years of play without a pause: a record beyond it was not written by play.
+    /// </summary>
+    public const int LastStage = 10_000_000;
+
+    /// <summary>
+    /// The stage to play next, from 1 to <see cref="LastStage"/>. The one accessor that may be read before
+    /// <see cref="Init"/>.
+    /// </summary>
     public static int Stage
     {
         get
@@ -18,7 +27,7 @@ public static partial class User
                 Init();
             return Record.stage;
         }
-        set => Edit().stage = Math.Max(value, 1);
+        set => Edit().stage = Math.Clamp(value, 1, LastStage);
     }
 
     public static bool NoAds

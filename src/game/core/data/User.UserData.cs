@@ -46,12 +46,14 @@ public static partial class User
         public static ValueMender Mender() => new(FileName, () => FileSaveUtil.KeepCopy(FileName));
 
         /// <summary>
-        /// The saved record, or else a fresh one, which is saved at once. Values that play cannot give are mended
-        /// by <paramref name="mender"/>, and the mended record is saved at once too.
+        /// The saved record, or else a fresh one, which is saved at once. Values of the wrong kind and values that
+        /// play cannot give are mended by <paramref name="mender"/>, and the mended record is saved at once too.
         /// </summary>
         public static UserData LoadFromLocal(ValueMender mender)
         {
-            if (FileSaveUtil.LoadDocument(FileName, Json.ReadRecord<UserData>) is not { } record)
+            if (
+                FileSaveUtil.LoadDocument(FileName, text => StoredRecord.Read<UserData>(text, mender)) is not { } record
+            )
             {
                 record = new UserData();
                 record.SaveToLocal();
@@ -73,7 +75,7 @@ public static partial class User
         // The values that the accessors keep in a range. The equipment waits for the tables: see ForgetUnknownEquipment.
         private bool Mend(ValueMender mender)
         {
-            stage = mender.AtLeast(stage, 1, nameof(stage));
+            stage = mender.Within(stage, 1, LastStage, nameof(stage));
             coin = mender.AtLeast(coin, 0, nameof(coin));
             key = mender.AtLeast(key, 0, nameof(key));
             roundCoin = mender.AtLeast(roundCoin, 0, nameof(roundCoin));

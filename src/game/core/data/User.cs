@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text.RegularExpressions;
 using Varnwick.Statics;
 
 namespace Varnwick.Core;
@@ -21,6 +22,8 @@ public static partial class User
     private const int NothingChosen = -1;
     private const int ShownBalanceText = 40;
 
+    private static readonly string[] NotANumber = ["NaN", "Infinity"];
+
     private static UserData? _data;
     private static ValueMender? _mender;
     private static bool _dirty;
@@ -39,16 +42,18 @@ public static partial class User
         (_bigCoin, _bigCoinText) = (0, null);
         if (FileSaveUtil.LoadDocument(FILENAME_BIGCOIN, ParseBigCoin, BalanceFault) is not SavedBalance saved)
             return;
-        if (saved.Value >= 0)
+        if (saved is { IsWhole: true, Value.Sign: >= 0 })
         {
             (_bigCoin, _bigCoinText) = (saved.Value, saved.Text);
             return;
         }
         var mender = new ValueMender(FILENAME_BIGCOIN, () => FileSaveUtil.KeepCopy(FILENAME_BIGCOIN));
         // A line that goes to the crash report too has no room for thousands of digits.
-        var shown = saved.Text.Length <= ShownBalanceText ? saved.Text : $"of {saved.Text.Length} characters below 0";
-        mender.Replace("the balance", shown, _bigCoin);
-        FileSaveUtil.Save(FILENAME_BIGCOIN, "0", USE_ENCODE_BIGCOIN, USE_ENCODE_BIGCOIN);
+        var shown = saved.Text.Length <= ShownBalanceText ? saved.Text : $"of {saved.Text.Length} characters";
+        var sound = BigInteger.Max(saved.Value, 0);
+        (_bigCoin, _bigCoinText) = (sound, sound.ToString(CultureInfo.InvariantCulture));
+        mender.Replace("the balance", shown, _bigCoinText);
+        FileSaveUtil.Save(FILENAME_BIGCOIN, _bigCoinText, USE_ENCODE_BIGCOIN, USE_ENCODE_BIGCOIN);
     }
 
     /// <summary>
@@ -115,17 +120,52 @@ public static partial class User
     }
 
     // The length is checked first, as it is what costs nothing.
-    private static SavedBalance? ParseBigCoin(string text) =>
-        text.Length <= LongestBalanceText
-        && BigInteger.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out var balance)
-            ? new SavedBalance(balance, text)
-            : null;
+    private static SavedBalance? ParseBigCoin(string text)
+    {
+        if (text.Length > LongestBalanceText)
+            return null;
+        if (BigInteger.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out var balance))
+            return new SavedBalance(balance, text, IsWhole: true);
+        return WholePartOf(text) is { } whole ? new SavedBalance(whole, text, IsWhole: false) : null;
+    }
+
+    // The whole part of a number that is not written as a whole one, as a hand leaves a fraction or an exponent; NaN
+    // and infinity give none, which is 0. Null for a text that is no number, or one longer than a balance may be.
+    private static BigInteger? WholePartOf(string text)
+    {
+        if (NotANumber.Contains(text.Trim().TrimStart('+', '-'), StringComparer.OrdinalIgnoreCase))
+            return BigInteger.Zero;
+        var match = NumberPattern().Match(text);
+        if (!match.Success || match.Groups["digits"].Length + match.Groups["fraction"].Length == 0)
+            return null;
+        var digits = (match.Groups["digits"].Value + match.Groups["fraction"].Value).TrimStart('0');
+        var exponent = match.Groups["exponent"].Success
+            ? long.Parse(match.Groups["exponent"].Value, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture)
+            : 0;
+        var shift = exponent - match.Groups["fraction"].Length;
+        if (digits.Length + shift > LongestBalanceText)
+            return null;
+        var kept =
+            shift >= 0 ? digits + new string('0', (int)shift) : digits[..(int)Math.Max(0, digits.Length + shift)];
+        var whole = kept.Length == 0 ? BigInteger.Zero : BigInteger.Parse(kept, CultureInfo.InvariantCulture);
+        return match.Groups["sign"].Value == "-" ? -whole : whole;
+    }
+
+    // Each part is a run of one kind of character that the next cannot continue, so no text makes it backtrack.
+    [GeneratedRegex(
+        @"^\s*(?<sign>[+-]?)(?<digits>\d*)(?:\.(?<fraction>\d*))?(?:[eE](?<exponent>[+-]?\d{1,9}))?\s*$",
+        RegexOptions.ExplicitCapture,
+        matchTimeoutMilliseconds: -1
+    )]
+    private static partial Regex NumberPattern();
 
     private static string BalanceFault(string text) =>
         text.Length > LongestBalanceText
             ? $"It holds {text.Length} characters, more than the {LongestBalanceText} that a balance may have."
             : "It holds no whole number.";
 
-    /// <summary>The balance and the text it was read from, which is saved again as it is.</summary>
-    private sealed record SavedBalance(BigInteger Value, string Text);
+    /// <summary>
+    /// The balance and the text it was read from, which is saved again as it is when it is a whole number.
+    /// </summary>
+    private sealed record SavedBalance(BigInteger Value, string Text, bool IsWhole);
 }

@@ -28,10 +28,24 @@ public sealed partial class Helper
         }
 
         staticVersionSet = versions;
-        Log.Info($"path {Path.Combine(Host.DataFolder, VersionsFileName)}");
+        var path = Path.Combine(Host.DataFolder, VersionsFileName);
+        Log.Info($"path {path}");
         FileSaveUtil.Save(VersionsFileName, answer, useEncodeFileName: false, useEncodeData: false);
-        foreach (var (name, version) in versions)
-            yield return Co_LoadTable(name, version.AsInt());
+        // A version of the wrong kind names no file; the table is then fetched as one that is not shipped.
+        var mender = new ValueMender(VersionsFileName, () => SafeFile.KeepCopy(path));
+        foreach (var name in versions.Select(version => version.Key).ToArray())
+        {
+            var version = mender.Int(versions, name, name, least: 0);
+            versions[name] = version;
+            yield return Co_LoadTable(name, version);
+        }
+        if (mender.HasMended)
+            FileSaveUtil.Save(
+                VersionsFileName,
+                versions.ToJsonString(),
+                useEncodeFileName: false,
+                useEncodeData: false
+            );
         callback?.Invoke(true);
     }
 

@@ -38,9 +38,13 @@ public sealed partial class BossRaidManager
         /// </summary>
         public static UserData_BossRaid LoadFromLocal(Func<int, int?> fullHealth)
         {
-            if (FileSaveUtil.LoadDocument(FileName, Parse) is { } saved)
+            var mender = new ValueMender(FileName, () => FileSaveUtil.KeepCopy(FileName));
+            if (
+                FileSaveUtil.LoadDocument(FileName, text => StoredRecord.Read<UserData_BossRaid>(text, mender)) is
+                { } saved
+            )
             {
-                if (saved.Mend(new ValueMender(FileName, () => FileSaveUtil.KeepCopy(FileName)), fullHealth))
+                if (saved.Mend(mender, fullHealth))
                     saved.SaveToLocal();
                 return saved;
             }
@@ -83,12 +87,5 @@ public sealed partial class BossRaidManager
 
             static string Field(string name, int id) => FormattableString.Invariant($"{name} (boss {id})");
         }
-
-        // Valid JSON can still hold a null in place of the list or of a record.
-        private static UserData_BossRaid? Parse(string text) =>
-            Json.ReadRecord<UserData_BossRaid>(text) is { bossFightDatas: { } records } document
-            && records.TrueForAll(record => record is not null)
-                ? document
-                : null;
     }
 }

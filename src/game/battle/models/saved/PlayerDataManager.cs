@@ -5,7 +5,8 @@ namespace Quorral;
 /// <summary>The game's view of the saved coin balance and stage. Only <see cref="UseDia"/> saves by itself.</summary>
 public sealed class PlayerDataManager : MonoSingleton<PlayerDataManager>
 {
-    private const int MaxDia = 999_999_999;
+    /// <summary>The most that a gain here takes the balance to.</summary>
+    public const int MaxDia = 999_999_999;
 
     /// <summary>Raised with the new balance.</summary>
     public Signal<int> OnDiaChange { get; } = new();
@@ -35,10 +36,18 @@ public sealed class PlayerDataManager : MonoSingleton<PlayerDataManager>
 
     public void OnAppInitialized() => isInitialized = true;
 
-    /// <summary>The balance once the amount is earned, which never passes the most that it may hold.</summary>
-    public static int BalanceAfterEarning(int amount) => (int)Math.Min(MaxDia, (long)User.Coin + Math.Max(0, amount));
+    /// <summary>
+    /// The balance once the amount is earned, which a gain takes no further than the most that it may hold, and never
+    /// lowers: a balance already above that, as other gains can leave it, stays.
+    /// </summary>
+    public static int BalanceAfterEarning(int amount) =>
+        Math.Max(User.Coin, (int)Math.Min(MaxDia, (long)User.Coin + Math.Max(0, amount)));
 
-    public void AddDia(int amount) => SetDia(BalanceAfterEarning(amount));
+    public void AddDia(int amount)
+    {
+        dia = BalanceAfterEarning(amount);
+        OnDiaChange.Raise(dia);
+    }
 
     public void SetDia(int amount)
     {

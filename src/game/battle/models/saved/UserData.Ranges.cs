@@ -11,6 +11,10 @@ public static partial class UserData
     /// <summary>The boss critical chance's last level, whatever the length of the table.</summary>
     public const int MaxBossCriticalLevel = 100;
 
+    // Time away is taken off a countdown, which runs below 0 by as long as the game was away: never longer than the
+    // calendar spans.
+    private static readonly float LongestAwaySeconds = (float)(DateTime.MaxValue - DateTime.MinValue).TotalSeconds;
+
     private static readonly (string Key, int Least)[] Ranges =
     [
         (KEY_BOSSTICKET, 0),
@@ -28,15 +32,13 @@ public static partial class UserData
         (AdditionalCoinEarningHelper.InLobby.KEY_LAES, 1),
     ];
 
-    private static ValueMender? _mender;
-
     /// <summary>
     /// At the start, before anything is saved: a value out of its range, which play cannot give, is brought back to
     /// the nearest in it, and the file as it was is copied aside.
     /// </summary>
     public static void MendRanges()
     {
-        var mender = _mender = Mender();
+        var mender = Preferences.Mender;
         foreach (var (key, least) in Ranges)
         {
             if (Preferences.GetInt(key, least) is var value && value < least)
@@ -55,7 +57,7 @@ public static partial class UserData
         if (saved == Unset || DataBase.Get<CharacterColor>(saved) is not null)
             return;
         var starter = RemoteConfigExtension.GetInt(RemoteConfig.STARTERPACK_COLOR);
-        (_mender ??= Mender()).Replace(KEY_SKIN_COLOR_ID, saved, starter);
+        Preferences.Mender.Replace(KEY_SKIN_COLOR_ID, saved, starter);
         Preferences.Remove(KEY_SKIN_COLOR_ID);
         _skinColorId = Unset;
     }
@@ -77,21 +79,22 @@ public static partial class UserData
         foreach (var (key, most) in levels)
         {
             if (Preferences.GetInt(key, 1) is var level && level > most)
-                Preferences.SetInt(key, (_mender ??= Mender()).Replace(key, level, most));
+                Preferences.SetInt(key, Preferences.Mender.Replace(key, level, most));
         }
     }
 
     /// <summary>
     /// At the countdown's first use, after the remote values: a countdown longer than the longest that play starts is
-    /// cut to it.
+    /// cut to it, and so is one further below 0 than time away can take it, which would count a reward as earned.
     /// </summary>
     public static void MendCountdown(string key, float longest)
     {
-        // Not "greater than", so that a stored NaN is mended too.
-        if (Preferences.Has(key) && Preferences.GetFloat(key, 0) is var left && !(left <= longest))
-            Preferences.SetFloat(key, (_mender ??= Mender()).Replace(key, left, longest));
+        if (!Preferences.Has(key))
+            return;
+        // A NaN fails both tests, and is mended too.
+        var left = Preferences.GetFloat(key, 0);
+        if (left >= -LongestAwaySeconds && left <= longest)
+            return;
+        Preferences.SetFloat(key, Preferences.Mender.Replace(key, left, longest));
     }
-
-    private static ValueMender Mender() =>
-        new(PreferenceStore.FileName, () => SafeFile.KeepCopy(Path.Combine(Host.DataFolder, PreferenceStore.FileName)));
 }

@@ -20,16 +20,16 @@ public sealed partial class ShadowRewardManager
     // full at once, and only the table can say so. Play fills from 0 up to the max and no further.
     private static RewardData? Parse(JsonObject json, ValueMender mender)
     {
-        if (DataBase.Get<ShadowRewardOrder>(json[JNN_ID].AsInt()) is not { } row)
+        if (DataBase.Get<ShadowRewardOrder>(mender.Int(json, JNN_ID, JNN_ID)) is not { } row)
             return null;
 
-        var max = json[JNN_MAXVALUE].AsInt();
+        var max = mender.Int(json, JNN_MAXVALUE, Field(JNN_MAXVALUE), fallback: row.max_value);
         if (max <= 0 && max != row.max_value)
             max = mender.Replace(Field(JNN_MAXVALUE), max, row.max_value);
         return new RewardData(row, max)
         {
-            Value = mender.Within(json[JNN_VALUE].AsInt(), 0, Math.Max(max, 0), Field(JNN_VALUE)),
-            Unlocked = json[JNN_UNLOCKED].AsInt() == 1,
+            Value = mender.Int(json, JNN_VALUE, Field(JNN_VALUE), least: 0, most: Math.Max(max, 0)),
+            Unlocked = mender.Int(json, JNN_UNLOCKED, Field(JNN_UNLOCKED)) == 1,
         };
 
         string Field(string name) => FormattableString.Invariant($"{name} (silhouette {row.id})");

@@ -82,12 +82,15 @@ public sealed partial class TrialRewardManager
         var orderCount = FetchOrders()?.Count ?? 0;
         foreach (var pick in saved.Objects())
         {
-            var (stage, index) = (pick[JNN_KEY].AsInt(), pick[JNN_VALUE].AsInt());
+            var stage = mender.Int(pick, JNN_KEY, JNN_KEY);
+            var field = FormattableString.Invariant($"{JNN_VALUE} (stage {stage})");
+            // A pick of the wrong kind reads as none that the order has.
+            var index = mender.Int(pick, JNN_VALUE, field, fallback: -1);
             if (stage <= 0)
                 mender.Replace(JNN_KEY, stage, "no pick for it");
             else if (orderCount > 0 && (index < 0 || index >= orderCount))
             {
-                mender.Replace(FormattableString.Invariant($"{JNN_VALUE} (stage {stage})"), index, "no pick");
+                mender.Replace(field, index, "no pick");
                 picks.Remove(stage);
             }
             else

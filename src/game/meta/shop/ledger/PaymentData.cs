@@ -43,7 +43,7 @@ public sealed class PaymentData
     public void PayInFull() => IncreaseAmountPayment(Cost - AmountPayment);
 
     /// <summary>The id of the row that a saved entry is for.</summary>
-    public static int SavedIdOf(JsonObject json) => json[JNN_ID].AsInt();
+    public static int SavedIdOf(JsonObject json, ValueMender mender) => mender.Int(json, JNN_ID, JNN_ID);
 
     /// <summary>
     /// False, and unlogged, for an entry whose row is not in the table: the ledger reports them all at once. A price
@@ -57,23 +57,19 @@ public sealed class PaymentData
             return false;
         }
 
-        if (DataBase.Get<ShopItem>(SavedIdOf(json)) is not { } row)
+        if (DataBase.Get<ShopItem>(SavedIdOf(json, mender)) is not { } row)
             return false;
 
-        (ShopItem, Cost, AmountPayment) = (row, json[JNN_COST].AsInt(), json[JNN_PAYMENT].AsInt());
-        Mend(mender);
+        // A price other than the table's is one from before the table changed, and stays; but no row is priced at 0
+        // or less unless the table says so. Payments only ever count up to the price.
+        ShopItem = row;
+        Cost = mender.Int(json, JNN_COST, Field(JNN_COST), fallback: row.cost);
+        if (Cost <= 0 && Cost != row.cost)
+            Cost = mender.Replace(Field(JNN_COST), Cost, row.cost);
+        AmountPayment = mender.Int(json, JNN_PAYMENT, Field(JNN_PAYMENT), least: 0, most: Math.Max(Cost, 0));
         return true;
-    }
 
-    // A price other than the table's is one from before the table changed, and stays; but no row is priced at 0 or
-    // less unless the table says so. Payments only ever count up to the price.
-    private void Mend(ValueMender mender)
-    {
-        if (Cost <= 0 && Cost != ShopItem!.cost)
-            Cost = mender.Replace(Field(JNN_COST), Cost, ShopItem.cost);
-        AmountPayment = mender.Within(AmountPayment, 0, Math.Max(Cost, 0), Field(JNN_PAYMENT));
-
-        string Field(string name) => FormattableString.Invariant($"{name} (row {ShopItem!.id})");
+        string Field(string name) => FormattableString.Invariant($"{name} (row {row.id})");
     }
 
     /// <summary>Null for an entry without a row.</summary>

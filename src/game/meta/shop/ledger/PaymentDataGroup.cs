@@ -45,7 +45,7 @@ public sealed class PaymentDataGroup(EShopMainCategory mainCategory)
     {
         if (json is null)
             return Refuse("JsonClass 가 null 입니다.");
-        var category = (EShopMainCategory)json[JNN_CATEGORY].AsInt();
+        var category = (EShopMainCategory)mender.Int(json, JNN_CATEGORY, JNN_CATEGORY);
         if (!Enum.IsDefined(category))
             return Refuse(Invariant($"지원하지 않는 형태의 카테고리 입니다. categoryInt: {(int)category}"));
         if (category != MainCategoryEnum)
@@ -57,7 +57,7 @@ public sealed class PaymentDataGroup(EShopMainCategory mainCategory)
             if (entry.TryParse(saved, mender))
                 _paymentDataSet[entry.ShopItem!.id] = entry;
             else
-                unknown.Add(PaymentData.SavedIdOf(saved));
+                unknown.Add(PaymentData.SavedIdOf(saved, mender));
         }
         return true;
 

@@ -66,7 +66,7 @@ public sealed partial class PurchaseManager
         List<int> unknown = [];
         foreach (var group in groups.Objects())
         {
-            var category = (EShopMainCategory)group[JNN_CATEGORY].AsInt();
+            var category = (EShopMainCategory)mender.Int(group, JNN_CATEGORY, JNN_CATEGORY);
             if (Enum.IsDefined(category))
                 GroupOf(category).TryParse(group, unknown, mender);
         }
@@ -83,9 +83,9 @@ public sealed partial class PurchaseManager
     {
         foreach (var count in counts.Objects())
         {
-            var id = count[JNN_ID].AsInt();
+            var id = mender.Int(count, JNN_ID, JNN_ID);
             var field = FormattableString.Invariant($"{JNN_INCREASE_COUNT} (cost group {id})");
-            _randomBuyIncCountSet[id] = mender.AtLeast(count[JNN_INCREASE_COUNT].AsInt(), 0, field);
+            _randomBuyIncCountSet[id] = mender.Int(count, JNN_INCREASE_COUNT, field, least: 0);
         }
     }
 

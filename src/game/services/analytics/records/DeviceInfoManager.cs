@@ -33,7 +33,9 @@ public static class DeviceInfoManager
             _onInitialized = onInitialized;
             FilePath = Path.Combine(Host.DataFolder, InfoFileName);
             _data =
-                RecordFile.Load<DeviceInfoData>(FilePath, reason => Log.Error("Failed to load device info: " + reason))
+                RecordFile
+                    .Load<DeviceInfoData>(FilePath, reason => Log.Error("Failed to load device info: " + reason))
+                    .Record
                 ?? new();
             FillIn(ref _data.deviceId, Host.Device.UniqueId);
             FillIn(ref _data.operatingSystem, Host.Device.OperatingSystem);

@@ -8,7 +8,7 @@ public static class DeviceInstallationInfo
     static DeviceInstallationInfo()
     {
         FilePath = Path.Combine(Host.DataFolder, InfoFileName);
-        var stored = RecordFile.Load<DeviceInfoData>(
+        var (stored, mender) = RecordFile.Load<DeviceInfoData>(
             FilePath,
             reason => Log.Error("Failed to load device installation info: " + reason),
             record => RecordFile.ParseTime(record.installationDate) is not null
@@ -17,7 +17,7 @@ public static class DeviceInstallationInfo
         // A day written in another calendar is the same day, and is counted once; a text that is no date is kept.
         var now = Clock.Now;
         AccessedDates = [.. (stored?.accessedDates ?? []).Select(date => RecordFile.ReadDate(date, now) ?? date)];
-        if (stored is null || !AccessedDates.SetEquals(stored.accessedDates))
+        if (stored is null || mender.HasMended || !AccessedDates.SetEquals(stored.accessedDates))
             Save();
     }
 

@@ -17,15 +17,29 @@ internal static class RecordFile
         new HebrewCalendar(),
     ];
 
-    /// <summary>Null when the file is absent, unreadable or damaged; a damaged one, or one too large, is kept aside.</summary>
-    public static T? Load<T>(string path, Action<string> onFailure, Func<T, bool>? isSound = null)
-        where T : class
+    /// <summary>
+    /// Null when the file is absent, unreadable or damaged; a damaged one, or one too large, is kept aside. A member of
+    /// the wrong kind is mended alone, by the mender that is answered with the record.
+    /// </summary>
+    public static (T? Record, ValueMender Mender) Load<T>(
+        string path,
+        Action<string> onFailure,
+        Func<T, bool>? isSound = null
+    )
+        where T : class, new()
+    {
+        var mender = new ValueMender(Path.GetFileName(path), () => SafeFile.KeepCopy(path));
+        return (Read(path, onFailure, mender, isSound), mender);
+    }
+
+    private static T? Read<T>(string path, Action<string> onFailure, ValueMender mender, Func<T, bool>? isSound)
+        where T : class, new()
     {
         try
         {
             if (SafeFile.ReadText(path) is not { } text)
                 return null;
-            if (text.Length > 0 && Json.ReadRecord<T>(text) is { } record && isSound?.Invoke(record) != false)
+            if (text.Length > 0 && StoredRecord.Read<T>(text, mender) is { } record && isSound?.Invoke(record) != false)
                 return record;
             onFailure($"The file is damaged. {SafeFile.SetAside(path)}");
         }

@@ -8,15 +8,18 @@ public sealed class SessionData
     /// <summary>More than play can begin in a day: a session begins at a launch or on a tick, one a second at most.</summary>
     public const int MostSessionsInADay = 24 * 60 * 60;
 
+    private static readonly string NoTime = TimeSpan.Zero.ToString();
+
     // A bound well below the largest duration, so that no stored text can make the ticker overflow.
     private static readonly TimeSpan LongestPlayTime = TimeSpan.FromDays(1_000_000);
 
+    // The durations begin at none, so that one of the wrong kind is mended to that and the rest of the record kept.
     public string sessionStartTime = "";
-    public string elapsedTime = "";
+    public string elapsedTime = NoTime;
     public int sessionCount;
     public string sessionId = "";
-    public string todayPlayTime = "";
-    public string totalPlayTime = "";
+    public string todayPlayTime = NoTime;
+    public string totalPlayTime = NoTime;
     public string currentDate = "";
     public string lastSessionEndTime = "";
 
@@ -64,6 +67,17 @@ public sealed class SessionData
         && ParseDuration(todayPlayTime) is not null
         && ParseDuration(totalPlayTime) is not null
         && Guid.TryParse(sessionId, out _);
+
+    /// <summary>Play time only counts up from none, so a duration below it, which play cannot give, is brought to none.</summary>
+    public void MendDurations(ValueMender mender)
+    {
+        elapsedTime = NotBelowNone(elapsedTime, nameof(elapsedTime), mender);
+        todayPlayTime = NotBelowNone(todayPlayTime, nameof(todayPlayTime), mender);
+        totalPlayTime = NotBelowNone(totalPlayTime, nameof(totalPlayTime), mender);
+    }
+
+    private static string NotBelowNone(string duration, string field, ValueMender mender) =>
+        ParseDuration(duration) < TimeSpan.Zero ? mender.Replace(field, duration, NoTime) : duration;
 
     public static SessionData CreateFresh(DateTime now) =>
         new()

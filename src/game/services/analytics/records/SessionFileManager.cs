@@ -11,10 +11,10 @@ public static class SessionFileManager
 
     public static SessionData? LoadSessionData() => LoadSessionData(Clock.Now);
 
-    /// <summary>The stored record, its date read in the calendar it was written in and its count mended.</summary>
+    /// <summary>The stored record, its date read in the calendar it was written in, its count and times mended.</summary>
     public static SessionData? LoadSessionData(DateTime now)
     {
-        var record = RecordFile.Load<SessionData>(
+        var (record, mender) = RecordFile.Load<SessionData>(
             FilePath,
             // An error, so that a release build, which logs nothing less, still says that the file was damaged.
             reason => Log.Error("Failed to load session data: " + reason),
@@ -24,7 +24,7 @@ public static class SessionFileManager
             return null;
         // A date that is none stays as it is, and so differs from today.
         record.currentDate = RecordFile.ReadDate(record.currentDate, now) ?? record.currentDate;
-        var mender = new ValueMender(FileName, () => SafeFile.KeepCopy(FilePath));
+        record.MendDurations(mender);
         record.sessionCount = mender.Within(
             record.sessionCount,
             0,

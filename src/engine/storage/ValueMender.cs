@@ -1,6 +1,7 @@
 using System.Globalization;
+using System.Text.Json.Nodes;
 
-namespace Varnwick.Core;
+namespace Quorral.Engine.Storage;
 
 /// <summary>
 /// Mends the values of one readable store that play cannot give, as a hand or a bad disk can leave them. Each is
@@ -16,6 +17,9 @@ public sealed class ValueMender(string fileName, Func<string> keepCopy)
     /// </summary>
     public const int ReportedValues = 20;
 
+    // What each field was last mended to, so that a value mended twice (of the wrong kind, and then out of range) is
+    // reported once.
+    private readonly Dictionary<string, string> _mendedTo = [];
     private string? _copy;
     private int _mended;
 
@@ -31,10 +35,38 @@ public sealed class ValueMender(string fileName, Func<string> keepCopy)
         : value > most ? Replace(field, value, most)
         : value;
 
-    /// <summary>Reports a value that play cannot give, and answers the one to go on with.</summary>
+    /// <summary>
+    /// A whole number read from a member that may hold anything, within <paramref name="least"/> and
+    /// <paramref name="most"/>: a fraction is cut to its whole part, a number past the range goes to the nearer end,
+    /// and a member of another kind (NaN, null, a text, a list) to <paramref name="fallback"/>; each is reported. An
+    /// absent member is no fault, and reads as <paramref name="fallback"/> too.
+    /// </summary>
+    public int Int(
+        JsonObject? owner,
+        string member,
+        string field,
+        int fallback = 0,
+        int least = int.MinValue,
+        int most = int.MaxValue
+    )
+    {
+        if (owner is null || !owner.TryGetPropertyValue(member, out var node))
+            return fallback;
+        var (value, isSound) = StoredValue.Whole(node, fallback, least, most);
+        return isSound ? (int)value : Replace(field, StoredValue.Shown(node), (int)value);
+    }
+
+    /// <summary>
+    /// Reports a value that play cannot give, and answers the one to go on with. A field's value that this mender gave
+    /// it is mended further without a second line.
+    /// </summary>
     public T Replace<T>(string field, object value, T sound)
     {
         _copy ??= keepCopy();
+        var isFurther = _mendedTo.TryGetValue(field, out var given) && given == Invariant(value);
+        _mendedTo[field] = Invariant(sound);
+        if (isFurther)
+            return sound;
         if (++_mended <= ReportedValues)
             Log.Error(
                 string.Create(
@@ -48,4 +80,6 @@ public sealed class ValueMender(string fileName, Func<string> keepCopy)
             );
         return sound;
     }
+
+    private static string Invariant(object? value) => string.Create(CultureInfo.InvariantCulture, $"{value}");
 }
