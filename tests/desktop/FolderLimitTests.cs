@@ -1,4 +1,8 @@
+using System.Globalization;
+using System.Runtime.Versioning;
 using System.Text;
+using Varnwick.Core;
+using Varnwick.Statics;
 
 namespace Quorral.Desktop.Tests;
 
@@ -79,6 +83,61 @@ public sealed class FolderLimitTests
         Assert.Equal($"Quorral: {reason}", FailureLine(game));
     }
 
+    [Theory]
+    [InlineData(
+        UnixFileMode.UserRead | UnixFileMode.UserWrite,
+        false,
+        "holds {0}, which the player who runs the game may not read; give the player that file, as with chown, or move it away"
+    )]
+    [InlineData(UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.OtherRead, false, null)]
+    [InlineData(
+        UnixFileMode.UserRead | UnixFileMode.UserWrite,
+        true,
+        "has a folder at {0}, where a save goes; move that folder away"
+    )]
+    [SupportedOSPlatform("linux")]
+    public void AStoreThatCannotBeReadIsTurnedAwayBeforeTheWindow(UnixFileMode mode, bool isFolder, string? reason)
+    {
+        using var temporary = new TempFolder();
+        var folder = FolderOfAnOrdinaryUser(temporary);
+        var record = Path.Combine(folder, FileSaveUtil.StoredName(User.FILENAME_RECORD));
+        if (isFolder)
+            Directory.CreateDirectory(record);
+        else
+            File.WriteAllText(record, "kept");
+        File.SetUnixFileMode(record, mode);
+
+        var line = FailureLine(Launched.OwnThrough(AsOrdinaryUser, "Quorral", "--data-dir", folder));
+
+        Assert.Equal(
+            $"Quorral: {(reason is null ? "no display to open a window on" : $"--data-dir {folder} {string.Format(CultureInfo.InvariantCulture, reason, record)}")}",
+            line
+        );
+        if (!isFolder)
+            Assert.Equal("kept", File.ReadAllText(record));
+    }
+
+    [Theory]
+    [InlineData(
+        40,
+        "only 40 processes and threads may run at once for this user, and the game needs 256; raise the limit, as with ulimit -u 256"
+    )]
+    [InlineData(ThreadLimit.Needed, "no display to open a window on")]
+    [SupportedOSPlatform("linux")]
+    public void TooFewThreadsAreToldOfBeforeTheWindow(int limit, string reason)
+    {
+        using var temporary = new TempFolder();
+        var folder = FolderOfAnOrdinaryUser(temporary);
+        var game = Launched.OwnThrough(
+            [.. AsOrdinaryUser, "prlimit", $"--nproc={limit}:{limit}"],
+            "Quorral",
+            "--data-dir",
+            folder
+        );
+
+        Assert.Equal($"Quorral: {reason}", FailureLine(game));
+    }
+
     /// <summary>The one line that a launch which must fail prints.</summary>
     private static string FailureLine(Launched launched)
     {
@@ -86,6 +145,33 @@ public sealed class FolderLimitTests
         var (exitCode, errors) = game.WaitForExit();
         Assert.Equal(1, exitCode);
         return Assert.Single(errors.Trim().Split('\n'));
+    }
+
+    // The limits above hold only for a user who is not the system's own, which the tests are run as.
+    private static readonly string[] AsOrdinaryUser =
+    [
+        "setpriv",
+        $"--reuid={OrdinaryUser}",
+        $"--regid={OrdinaryUser}",
+        "--clear-groups",
+    ];
+
+    private const int OrdinaryUser = 65534;
+
+    /// <summary>A data folder that belongs to <see cref="OrdinaryUser"/>, in a folder that it may pass through.</summary>
+    [SupportedOSPlatform("linux")]
+    private static string FolderOfAnOrdinaryUser(TempFolder temporary)
+    {
+        Assert.SkipUnless(
+            OperatingSystem.IsLinux() && Environment.IsPrivilegedProcess && File.Exists("/usr/bin/setpriv"),
+            "Runs the game as another user, which needs Linux's setpriv and the system's own user"
+        );
+        File.SetUnixFileMode(temporary.Path, (UnixFileMode)Convert.ToInt32("755", 8));
+        var folder = temporary["data"];
+        Directory.CreateDirectory(folder);
+        using var owner = new Launched(null, "chown", $"{OrdinaryUser}:{OrdinaryUser}", folder);
+        Assert.Equal((0, ""), owner.WaitForExit());
+        return folder;
     }
 
     // In ASCII, so that its length in bytes is its length, and in names short enough for any file system.
