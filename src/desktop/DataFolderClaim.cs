@@ -56,7 +56,8 @@ internal static class DataFolderClaim
     }
 
     // A save that cannot be read would have the game start afresh, and its own saves would then never land, as they
-    // must not replace what the next launch may read. Told here, nothing of a session is played for nothing.
+    // must not replace what the next launch may read; one that cannot be replaced keeps every save off the disk.
+    // Told here, nothing of a session is played for nothing.
     private static string? UnusableStore(string folder)
     {
         foreach (var store in SaveNames.Stores.Select(name => Path.Combine(folder, name)))
@@ -66,6 +67,9 @@ internal static class DataFolderClaim
             if (File.Exists(store) && !Posix.MayRead(store))
                 return $"holds {store}, which the player who runs the game may not read; give the player that file, "
                     + "as with chown, or move it away";
+            if (File.Exists(store) && !Posix.MayReplace(store))
+                return $"holds {store}, which belongs to another user in a folder that keeps each user's files to them, "
+                    + "so the game may not replace it; give the player that file, as with chown, or move it away";
         }
         return null;
     }

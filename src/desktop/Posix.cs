@@ -21,6 +21,11 @@ internal static partial class Posix
     private const int MayReadCheck = 4;
     private const int FileSizeSignal = 25;
     private const nint IgnoreSignal = 1;
+    private const int CurrentFolder = -100;
+    private const int NoFollow = 0x100;
+    private const uint OwnerField = 0x8;
+    private const int OwnerOffset = 20;
+    private const int StatusBytes = 256;
     private const int LinuxNoTerminal = 0x100;
     private const int LinuxCloseOnExec = 0x80000;
     private const int AppleNoTerminal = 0x20000;
@@ -59,6 +64,20 @@ internal static partial class Posix
 
     /// <summary>Whether the user who runs the game may read the file; true where the system cannot say.</summary>
     public static bool MayRead(string path) => OperatingSystem.IsWindows() || Access(path, MayReadCheck) == 0;
+
+    /// <summary>
+    /// Whether the game may put another file in the place of this one, as a save is replaced. A folder that keeps each
+    /// user's files to them, as a shared one does, lets only the file's owner or its own do that. True where the system
+    /// cannot say.
+    /// </summary>
+    public static bool MayReplace(string path)
+    {
+        var folder = Path.GetDirectoryName(Path.GetFullPath(path))!;
+        if (!OperatingSystem.IsLinux() || !File.GetUnixFileMode(folder).HasFlag(UnixFileMode.StickyBit))
+            return true;
+        var user = GetEffectiveUser();
+        return user == 0 || OwnerOf(path) is not { } owner || owner == user || OwnerOf(folder) == user;
+    }
 
     /// <summary>
     /// Has a write past the file-size limit refused with an error, as a full disk refuses one, where the system would
@@ -115,6 +134,21 @@ internal static partial class Posix
 
     [LibraryImport(Library, EntryPoint = "signal")]
     private static partial nint SetSignal(int signal, nint handler);
+
+    // The entry itself, as a rename replaces it, not what a link there points at.
+    private static uint? OwnerOf(string path)
+    {
+        var status = new byte[StatusBytes];
+        return Status(CurrentFolder, path, NoFollow, OwnerField, status) == 0
+            ? BitConverter.ToUInt32(status, OwnerOffset)
+            : null;
+    }
+
+    [LibraryImport(Library, EntryPoint = "geteuid")]
+    private static partial uint GetEffectiveUser();
+
+    [LibraryImport(Library, EntryPoint = "statx", StringMarshalling = StringMarshalling.Utf8)]
+    private static partial int Status(int folder, string path, int flags, uint fields, [Out] byte[] status);
 
     [StructLayout(LayoutKind.Sequential)]
     private struct ResourceLimit

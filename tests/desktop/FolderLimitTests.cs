@@ -85,36 +85,47 @@ public sealed class FolderLimitTests
 
     [Theory]
     [InlineData(
-        UnixFileMode.UserRead | UnixFileMode.UserWrite,
+        Store.Private,
         false,
         "holds {0}, which the player who runs the game may not read; give the player that file, as with chown, or move it away"
     )]
-    [InlineData(UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.OtherRead, false, null)]
+    [InlineData(Store.Readable, false, null)]
     [InlineData(
-        UnixFileMode.UserRead | UnixFileMode.UserWrite,
+        Store.Readable,
         true,
-        "has a folder at {0}, where a save goes; move that folder away"
+        "holds {0}, which belongs to another user in a folder that keeps each user's files to them, so the game may not replace it; give the player that file, as with chown, or move it away"
     )]
+    [InlineData(Store.Folder, false, "has a folder at {0}, where a save goes; move that folder away")]
     [SupportedOSPlatform("linux")]
-    public void AStoreThatCannotBeReadIsTurnedAwayBeforeTheWindow(UnixFileMode mode, bool isFolder, string? reason)
+    public void AStoreThatCannotBeReadOrReplacedIsTurnedAwayBeforeTheWindow(Store store, bool isShared, string? reason)
     {
         using var temporary = new TempFolder();
-        var folder = FolderOfAnOrdinaryUser(temporary);
+        var folder = FolderOfAnOrdinaryUser(temporary, isShared);
+        // Made by the tests' user, which is another than the game's.
         var record = Path.Combine(folder, FileSaveUtil.StoredName(User.FILENAME_RECORD));
-        if (isFolder)
+        if (store == Store.Folder)
             Directory.CreateDirectory(record);
         else
+        {
             File.WriteAllText(record, "kept");
-        File.SetUnixFileMode(record, mode);
+            File.SetUnixFileMode(record, store == Store.Private ? Private : Private | UnixFileMode.OtherRead);
+        }
 
         var line = FailureLine(Launched.OwnThrough(AsOrdinaryUser, "Quorral", "--data-dir", folder));
 
-        Assert.Equal(
-            $"Quorral: {(reason is null ? "no display to open a window on" : $"--data-dir {folder} {string.Format(CultureInfo.InvariantCulture, reason, record)}")}",
-            line
-        );
-        if (!isFolder)
+        var told = reason is null
+            ? "no display to open a window on"
+            : $"--data-dir {folder} {string.Format(CultureInfo.InvariantCulture, reason, record)}";
+        Assert.Equal($"Quorral: {told}", line);
+        if (store != Store.Folder)
             Assert.Equal("kept", File.ReadAllText(record));
+    }
+
+    public enum Store
+    {
+        Private,
+        Readable,
+        Folder,
     }
 
     [Theory]
@@ -147,7 +158,30 @@ public sealed class FolderLimitTests
         return Assert.Single(errors.Trim().Split('\n'));
     }
 
-    // The limits above hold only for a user who is not the system's own, which the tests are run as.
+    private const int OrdinaryUser = 65534;
+
+    private const UnixFileMode Private = UnixFileMode.UserRead | UnixFileMode.UserWrite;
+
+    private const UnixFileMode Passable =
+        UnixFileMode.UserRead
+        | UnixFileMode.UserWrite
+        | UnixFileMode.UserExecute
+        | UnixFileMode.GroupExecute
+        | UnixFileMode.OtherExecute;
+
+    private const UnixFileMode Shared =
+        UnixFileMode.StickyBit
+        | UnixFileMode.UserRead
+        | UnixFileMode.UserWrite
+        | UnixFileMode.UserExecute
+        | UnixFileMode.GroupRead
+        | UnixFileMode.GroupWrite
+        | UnixFileMode.GroupExecute
+        | UnixFileMode.OtherRead
+        | UnixFileMode.OtherWrite
+        | UnixFileMode.OtherExecute;
+
+    // The rights and the limit on processes bind only a user who is not the system's own, as the tests' user is.
     private static readonly string[] AsOrdinaryUser =
     [
         "setpriv",
@@ -156,19 +190,25 @@ public sealed class FolderLimitTests
         "--clear-groups",
     ];
 
-    private const int OrdinaryUser = 65534;
-
-    /// <summary>A data folder that belongs to <see cref="OrdinaryUser"/>, in a folder that it may pass through.</summary>
+    /// <summary>
+    /// A data folder that <see cref="OrdinaryUser"/> may write in: its own, or a shared one that keeps
+    /// each user's files to them.
+    /// </summary>
     [SupportedOSPlatform("linux")]
-    private static string FolderOfAnOrdinaryUser(TempFolder temporary)
+    private static string FolderOfAnOrdinaryUser(TempFolder temporary, bool isShared = false)
     {
         Assert.SkipUnless(
             OperatingSystem.IsLinux() && Environment.IsPrivilegedProcess && File.Exists("/usr/bin/setpriv"),
             "Runs the game as another user, which needs Linux's setpriv and the system's own user"
         );
-        File.SetUnixFileMode(temporary.Path, (UnixFileMode)Convert.ToInt32("755", 8));
+        File.SetUnixFileMode(temporary.Path, Passable);
         var folder = temporary["data"];
         Directory.CreateDirectory(folder);
+        if (isShared)
+        {
+            File.SetUnixFileMode(folder, Shared);
+            return folder;
+        }
         using var owner = new Launched(null, "chown", $"{OrdinaryUser}:{OrdinaryUser}", folder);
         Assert.Equal((0, ""), owner.WaitForExit());
         return folder;
