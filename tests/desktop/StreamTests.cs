@@ -87,8 +87,11 @@ public sealed class StreamTests
         // A display of its own: a window that does not have the focus waits for it.
         private readonly VirtualDisplay _display = new();
 
-        private Play(IReadOnlyDictionary<string, string> environment, string[] wrapper)
+        private readonly string _name;
+
+        private Play(string name, IReadOnlyDictionary<string, string> environment, string[] wrapper)
         {
+            _name = name;
             Game = Launched.OwnThrough(
                 _display.Name,
                 environment,
@@ -105,16 +108,20 @@ public sealed class StreamTests
         private string Journal => Folder[EventJournal.FileName];
 
         public static Play Limited(IReadOnlyDictionary<string, string> environment, string[] wrapper) =>
-            new(environment, wrapper);
+            new("The limited game", environment, wrapper);
 
         public static Play Closing(int stream) =>
-            new(new Dictionary<string, string>(), ["sh", "-c", $"exec \"$@\" {stream}>&-", "sh"]);
+            new(
+                $"With stream {stream} closed, the game",
+                new Dictionary<string, string>(),
+                ["sh", "-c", $"exec \"$@\" {stream}>&-", "sh"]
+            );
 
         public void WaitForLobby() =>
             Until(
                 () => File.Exists(Journal) && File.ReadAllText(Journal).Contains(InTheLobby, StringComparison.Ordinal),
                 () =>
-                    $"Not in the lobby; the journal holds: {(File.Exists(Journal) ? File.ReadAllText(Journal) : "nothing")}; the game told: {Ended()}"
+                    $"{_name} is not in the lobby; the journal holds: {(File.Exists(Journal) ? File.ReadAllText(Journal) : "nothing")}; the game told: {Ended()}"
             );
 
         private string Ended()
