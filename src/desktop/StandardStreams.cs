@@ -41,11 +41,21 @@ internal static class StandardStreams
     {
         if (OperatingSystem.IsWindows())
         {
-            Console.Error.WriteLine(line);
+            WriteToConsole(line);
             return;
         }
         Claim();
         if (_errors is { } handle and not Posix.NoHandle)
             Posix.WriteAll(handle, Encoding.UTF8.GetBytes(line + "\n"));
+    }
+
+    // A console that was closed takes the lines with it; the game goes on.
+    private static void WriteToConsole(string line)
+    {
+        try
+        {
+            Console.Error.WriteLine(line);
+        }
+        catch (IOException) { }
     }
 }
