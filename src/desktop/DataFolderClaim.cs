@@ -27,8 +27,15 @@ internal static class DataFolderClaim
         try
         {
             ProveDeepEnough(folder);
-            return DataFolderLock.TryAcquire(folder)
+            var claim =
+                DataFolderLock.TryAcquire(folder)
                 ?? throw new LaunchException($"already running on {folder}; close it or give another --data-dir");
+            if (UnusableStore(folder) is { } reason)
+            {
+                claim.Dispose();
+                throw new LaunchException($"{name} {reason}{remedy}");
+            }
+            return claim;
         }
         catch (Exception failure) when (SafeFile.IsFailure(failure))
         {
@@ -46,6 +53,25 @@ internal static class DataFolderClaim
             File.GetAttributes(Path.Combine(folder, SaveNames.Longest));
         }
         catch (Exception failure) when (SafeFile.IsFailure(failure) && failure is not PathTooLongException) { }
+    }
+
+    // A save that cannot be read would have the game start afresh, and its own saves would then never land, as they
+    // must not replace what the next launch may read; one that cannot be replaced keeps every save off the disk.
+    // Told here, nothing of a session is played for nothing.
+    private static string? UnusableStore(string folder)
+    {
+        foreach (var store in SaveNames.Stores.Select(name => Path.Combine(folder, name)))
+        {
+            if (Directory.Exists(store))
+                return $"has a folder at {store}, where a save goes; move that folder away";
+            if (File.Exists(store) && !Posix.MayRead(store))
+                return $"holds {store}, which the player who runs the game may not read; give the player that file, "
+                    + "as with chown, or move it away";
+            if (File.Exists(store) && !Posix.MayReplace(store))
+                return $"holds {store}, which belongs to another user in a folder that keeps each user's files to them, "
+                    + "so the game may not replace it; give the player that file, as with chown, or move it away";
+        }
+        return null;
     }
 
     private static string Explain(string folder, Exception failure)

@@ -25,6 +25,9 @@ internal static class Program
         // Before the window, so that a limit or a folder that the game cannot work with is told of even where there
         // is no display, and before the window's libraries would meet the limit on open files wherever they happen to.
         FileLimit.Check();
+        ThreadLimit.Check();
+        // A save that outgrows the file-size limit is then refused and tried again, as on a full disk.
+        Posix.RefuseWritesPastTheSizeLimit();
         using var claim = DataFolderClaim.Take(options.DataFolder, options.IsDataFolderGiven);
         using var window = GlWindow.Open(options.Size);
         using var controllers = new Controllers();

@@ -38,11 +38,12 @@ internal static class SaveNames
         EventJournal.FileName,
     ];
 
+    /// <summary>The files themselves, which the game reads as it starts and replaces as it plays.</summary>
+    public static IEnumerable<string> Stores => Encoded.Select(name => FileSaveUtil.StoredName(name)).Concat(Plain);
+
     /// <summary>Every name, with the drafts and the copies kept aside that are made beside the files.</summary>
     public static IEnumerable<string> All =>
-        Encoded
-            .Select(name => FileSaveUtil.StoredName(name))
-            .Concat(Plain)
+        Stores
             .SelectMany(name => SafeFile.NamesBeside(name).Prepend(name))
             .Concat([DataFolderLock.FileName, DataFolderLock.ProbeName]);
 

@@ -1,4 +1,8 @@
+using System.Globalization;
+using System.Runtime.Versioning;
 using System.Text;
+using Varnwick.Core;
+using Varnwick.Statics;
 
 namespace Quorral.Desktop.Tests;
 
@@ -79,6 +83,72 @@ public sealed class FolderLimitTests
         Assert.Equal($"Quorral: {reason}", FailureLine(game));
     }
 
+    [Theory]
+    [InlineData(
+        Store.Private,
+        false,
+        "holds {0}, which the player who runs the game may not read; give the player that file, as with chown, or move it away"
+    )]
+    [InlineData(Store.Readable, false, null)]
+    [InlineData(
+        Store.Readable,
+        true,
+        "holds {0}, which belongs to another user in a folder that keeps each user's files to them, so the game may not replace it; give the player that file, as with chown, or move it away"
+    )]
+    [InlineData(Store.Folder, false, "has a folder at {0}, where a save goes; move that folder away")]
+    [SupportedOSPlatform("linux")]
+    public void AStoreThatCannotBeReadOrReplacedIsTurnedAwayBeforeTheWindow(Store store, bool isShared, string? reason)
+    {
+        using var temporary = new TempFolder();
+        var folder = FolderOfAnOrdinaryUser(temporary, isShared);
+        // Made by the tests' user, which is another than the game's.
+        var record = Path.Combine(folder, FileSaveUtil.StoredName(User.FILENAME_RECORD));
+        if (store == Store.Folder)
+            Directory.CreateDirectory(record);
+        else
+        {
+            File.WriteAllText(record, "kept");
+            File.SetUnixFileMode(record, store == Store.Private ? Private : Private | UnixFileMode.OtherRead);
+        }
+
+        var line = FailureLine(Launched.OwnThrough(AsOrdinaryUser, "Quorral", "--data-dir", folder));
+
+        var told = reason is null
+            ? "no display to open a window on"
+            : $"--data-dir {folder} {string.Format(CultureInfo.InvariantCulture, reason, record)}";
+        Assert.Equal($"Quorral: {told}", line);
+        if (store != Store.Folder)
+            Assert.Equal("kept", File.ReadAllText(record));
+    }
+
+    public enum Store
+    {
+        Private,
+        Readable,
+        Folder,
+    }
+
+    [Theory]
+    [InlineData(
+        40,
+        "only 40 processes and threads may run at once for this user, and the game needs 256; raise the limit, as with ulimit -u 256"
+    )]
+    [InlineData(ThreadLimit.Needed, "no display to open a window on")]
+    [SupportedOSPlatform("linux")]
+    public void TooFewThreadsAreToldOfBeforeTheWindow(int limit, string reason)
+    {
+        using var temporary = new TempFolder();
+        var folder = FolderOfAnOrdinaryUser(temporary);
+        var game = Launched.OwnThrough(
+            [.. AsOrdinaryUser, "prlimit", $"--nproc={limit}:{limit}"],
+            "Quorral",
+            "--data-dir",
+            folder
+        );
+
+        Assert.Equal($"Quorral: {reason}", FailureLine(game));
+    }
+
     /// <summary>The one line that a launch which must fail prints.</summary>
     private static string FailureLine(Launched launched)
     {
@@ -86,6 +156,62 @@ public sealed class FolderLimitTests
         var (exitCode, errors) = game.WaitForExit();
         Assert.Equal(1, exitCode);
         return Assert.Single(errors.Trim().Split('\n'));
+    }
+
+    private const int OrdinaryUser = 65534;
+
+    private const UnixFileMode Private = UnixFileMode.UserRead | UnixFileMode.UserWrite;
+
+    private const UnixFileMode Passable =
+        UnixFileMode.UserRead
+        | UnixFileMode.UserWrite
+        | UnixFileMode.UserExecute
+        | UnixFileMode.GroupExecute
+        | UnixFileMode.OtherExecute;
+
+    private const UnixFileMode Shared =
+        UnixFileMode.StickyBit
+        | UnixFileMode.UserRead
+        | UnixFileMode.UserWrite
+        | UnixFileMode.UserExecute
+        | UnixFileMode.GroupRead
+        | UnixFileMode.GroupWrite
+        | UnixFileMode.GroupExecute
+        | UnixFileMode.OtherRead
+        | UnixFileMode.OtherWrite
+        | UnixFileMode.OtherExecute;
+
+    // The rights and the limit on processes bind only a user who is not the system's own, as the tests' user is.
+    private static readonly string[] AsOrdinaryUser =
+    [
+        "setpriv",
+        $"--reuid={OrdinaryUser}",
+        $"--regid={OrdinaryUser}",
+        "--clear-groups",
+    ];
+
+    /// <summary>
+    /// A data folder that <see cref="OrdinaryUser"/> may write in: its own, or a shared one that keeps
+    /// each user's files to them.
+    /// </summary>
+    [SupportedOSPlatform("linux")]
+    private static string FolderOfAnOrdinaryUser(TempFolder temporary, bool isShared = false)
+    {
+        Assert.SkipUnless(
+            OperatingSystem.IsLinux() && Environment.IsPrivilegedProcess && File.Exists("/usr/bin/setpriv"),
+            "Runs the game as another user, which needs Linux's setpriv and the system's own user"
+        );
+        File.SetUnixFileMode(temporary.Path, Passable);
+        var folder = temporary["data"];
+        Directory.CreateDirectory(folder);
+        if (isShared)
+        {
+            File.SetUnixFileMode(folder, Shared);
+            return folder;
+        }
+        using var owner = new Launched(null, "chown", $"{OrdinaryUser}:{OrdinaryUser}", folder);
+        Assert.Equal((0, ""), owner.WaitForExit());
+        return folder;
     }
 
     // In ASCII, so that its length in bytes is its length, and in names short enough for any file system.

@@ -61,6 +61,9 @@ internal sealed class Launched : IDisposable
 
     public TimeSpan ProcessorTime => _process.TotalProcessorTime;
 
+    /// <summary>The process's id, which a program that it runs through keeps when it hands over.</summary>
+    public int Id => _process.Id;
+
     /// <summary>Starts one of the solution's executables, as built beside these tests.</summary>
     public static Launched Own(string? display, string assembly, params string[] arguments) =>
         Own(display, new Dictionary<string, string>(), assembly, arguments);
@@ -75,13 +78,27 @@ internal sealed class Launched : IDisposable
     /// <summary>Starts one of the solution's executables, without a display, through a program that runs another.</summary>
     /// <param name="wrapper">That program and its arguments, such as one that sets a limit.</param>
     public static Launched OwnThrough(string[] wrapper, string assembly, params string[] arguments) =>
+        OwnThrough(null, new Dictionary<string, string>(), wrapper, assembly, arguments);
+
+    /// <summary>As <see cref="OwnThrough(string[], string, string[])"/>, on a display and with variables set for it.</summary>
+    public static Launched OwnThrough(
+        string? display,
+        IReadOnlyDictionary<string, string> environment,
+        string[] wrapper,
+        string assembly,
+        params string[] arguments
+    ) =>
         new(
-            null,
+            display,
             wrapper[0],
             [.. wrapper[1..], "dotnet", .. OwnCommandLine(assembly, arguments)],
-            new Dictionary<string, string>(),
+            environment,
             readsLog: false
         );
+
+    /// <summary>The command line that starts one of the solution's executables, for a shell.</summary>
+    public static string OwnShellCommand(string assembly, params string[] arguments) =>
+        string.Join(' ', ((string[])["dotnet", .. OwnCommandLine(assembly, arguments)]).Select(word => $"'{word}'"));
 
     /// <summary>Starts the game from a copy of it in another folder; <paramref name="readsLog"/> as for <see cref="OwnWithLog"/>.</summary>
     public static Launched Game(string? display, string folder, bool readsLog, params string[] arguments) =>

@@ -1,7 +1,7 @@
 namespace Quorral.Engine;
 
 /// <summary>
-/// Reads YAML files on the thread pool before they are loaded: a file and every file it names, and so on. The parse
+/// Reads YAML files on a thread of their own before they are loaded: a file and every file it names, and so on. The parse
 /// needs nothing of the library, so it can go on beside whatever else loads.
 /// </summary>
 internal sealed class ReadAhead(ContentFiles files)
@@ -18,11 +18,28 @@ internal sealed class ReadAhead(ContentFiles files)
         if (_begun.TryGetValue(path, out var begun))
             return begun;
         var stopping = _stopping.Token;
-        return _begun[path] = Task.Run(() => ReadFrom(path, stopping), stopping);
+        var reading = new TaskCompletionSource();
+        // A thread of its own: the thread pool ends the whole process when the system refuses it a thread.
+        var thread = BackgroundThread.TryStart("Read-ahead", () => Read(path, stopping, reading));
+        return _begun[path] = thread is null ? Task.CompletedTask : reading.Task;
     }
 
     /// <summary>Leaves what is not read yet: the files belong to a runtime that is going.</summary>
     public void Stop() => _stopping.Cancel();
+
+    // What goes wrong is kept in the task, as the thread pool would keep it, rather than end the process.
+    private void Read(string path, CancellationToken stopping, TaskCompletionSource reading)
+    {
+        try
+        {
+            ReadFrom(path, stopping);
+            reading.SetResult();
+        }
+        catch (Exception failure)
+        {
+            reading.SetException(failure);
+        }
+    }
 
     private void ReadFrom(string path, CancellationToken stopping)
     {

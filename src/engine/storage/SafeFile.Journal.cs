@@ -55,7 +55,7 @@ public static partial class SafeFile
         var length = stream.Seek(0, SeekOrigin.End);
         try
         {
-            stream.Write(bytes);
+            WriteWithin(stream, path, bytes);
         }
         catch (Exception failure) when (IsFailure(failure))
         {

@@ -109,7 +109,7 @@ public static partial class SafeFile
             File.Delete(draft);
             using (var stream = new FileStream(draft, FileMode.CreateNew, FileAccess.Write, FileShare.None, 0))
             {
-                stream.Write(bytes);
+                WriteWithin(stream, path, bytes);
                 stream.Flush(flushToDisk: true);
             }
             File.Move(draft, path, overwrite: true);
@@ -119,6 +119,23 @@ public static partial class SafeFile
             // On a full disk a half-written draft holds the very space the next attempt needs.
             if (File.Exists(draft))
                 File.Delete(draft);
+        }
+    }
+
+    // The runtime takes a write past the file-size limit for a bad argument; it is the system's refusal, as a full
+    // disk's is, and is kept and tried again like one.
+    private static void WriteWithin(FileStream stream, string path, ReadOnlySpan<byte> bytes)
+    {
+        try
+        {
+            stream.Write(bytes);
+        }
+        catch (ArgumentOutOfRangeException failure)
+        {
+            throw new IOException(
+                $"{path} would be larger than the system lets the game's files grow; raise the limit (as ulimit -f sets).",
+                failure
+            );
         }
     }
 

@@ -49,7 +49,7 @@ public static class DeviceInfoManager
             return;
         }
         var request = Services.Web.Get(BuildSetting.CountryServiceAddress + "/country");
-        new Thread(() => ReceiveCountry(request.Result)) { IsBackground = true, Name = "Country lookup" }.Start();
+        BackgroundThread.TryStart("Country lookup", () => ReceiveCountry(request.Result));
     }
 
     /// <summary>The first real channel stays for good.</summary>

@@ -23,11 +23,7 @@ public sealed class TimeTracker(SessionData sessionData)
     public static bool ShouldStartNewSession(SessionData sessionData, DateTime currentTime) =>
         (currentTime - sessionData.LastSessionEndTimeDateTime).TotalMinutes > SessionTimeoutMinutes;
 
-    public void Start()
-    {
-        _trackingThread = new Thread(Run) { IsBackground = true, Name = "Play time" };
-        _trackingThread.Start();
-    }
+    public void Start() => _trackingThread = BackgroundThread.TryStart("Play time", Run);
 
     public void Pause() => _isPaused = true;
 
