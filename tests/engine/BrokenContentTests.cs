@@ -61,33 +61,33 @@ public sealed class BrokenContentTests
         Assert.Null(engine.Runtime.Failure);
     }
 
+    // Each file goes only a little past its bound, so that without the bound it is read and played in a moment, and
+    // the test fails instead of hanging the run: the game in its window meets the bombs that would never end.
     [Theory]
     [InlineData("aliases", "content/Odd.yaml:4: aliases expand past 10000 nodes")]
     [InlineData("brackets", "content/Odd.yaml:1: nested deeper than 64")]
     [InlineData("chained aliases", "content/Odd.yaml:64: nested deeper than 64")]
     [InlineData("brackets to the limit", null)]
-    [InlineData("endless repeat", "content/Odd.yaml:1: expected repeats that unroll to at most 100000 copies in all")]
+    [InlineData("long repeat", "content/Odd.yaml:1: expected repeats that unroll to at most 100000 copies in all")]
     [InlineData("nested repeats", "content/Odd.yaml:1: expected repeats that unroll to at most 100000 copies in all")]
-    public async Task Yaml_that_would_never_end_or_overflow_the_stack_is_refused_with_its_file(
-        string kind,
-        string? expected
-    )
+    public async Task Yaml_past_its_bounds_is_refused_with_its_file(string kind, string? expected)
     {
+        // Two repeats that are each well within the bound, but not together.
+        var nested = (int)Math.Sqrt(Parameters.MostRepeated) + 1;
         var text = kind switch
         {
-            // Each list holds the one before it ten times: six hundred bytes that stand for 10^12 nodes.
+            // Each list holds the one before it ten times: a hundred thousand nodes in a few lines.
             "aliases" => string.Join(
                 '\n',
                 Enumerable
-                    .Range(0, 12)
+                    .Range(0, 5)
                     .Select(i =>
                         $"a{i}: &a{i} [{string.Join(", ", Enumerable.Repeat(i == 0 ? "x" : $"*a{i - 1}", 10))}]"
                     )
             ),
-            "brackets" => new string('[', 20_000),
-            "endless repeat" => "x: [{ repeat: 2000000000, only: 0 }]",
-            // A thousand copies of a thousand: each repeat is modest, but together they multiply.
-            "nested repeats" => "x: [{ repeat: 1000, as: j, y: [{ repeat: 1000, only: 0 }] }]",
+            "brackets" => new string('[', YamlReader.MaxDepth * 4),
+            "long repeat" => $"x: [{{ repeat: {Parameters.MostRepeated + 1}, only: 0 }}]",
+            "nested repeats" => $"x: [{{ repeat: {nested}, as: j, y: [{{ repeat: {nested}, only: 0 }}] }}]",
             // Each alias is shallow where it is written, but stands one level deeper than the one before.
             "chained aliases" => string.Join(
                 '\n',
