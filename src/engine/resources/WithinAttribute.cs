@@ -9,10 +9,6 @@ namespace Quorral.Engine;
 [AttributeUsage(AttributeTargets.Field | AttributeTargets.Property)]
 public sealed class WithinAttribute(double least, double most = double.PositiveInfinity) : Attribute
 {
-    public double Least => least;
-
-    public double Most => most;
-
     /// <summary>Throws for a number written there that goes past the bounds.</summary>
     public void Check(ContentNode node)
     {
