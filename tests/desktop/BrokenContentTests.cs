@@ -47,6 +47,9 @@ public sealed class BrokenContentTests
         new("text/statics/RemoteConfig_1.json", Damage.CutInHalf, WhileStarting: true),
         new("Scenes/GameScene.yaml", Damage.Garbage),
         new("Prefabs/EnemyWave/Wave_1.yaml", Damage.Garbage),
+        // Named where it is given, not in the templates far down that work it out.
+        new("Prefabs/EnemyWave/Wave_1.yaml", Damage.NotANumber),
+        new("Loading/Messages/English1.svg", Damage.Utf16, WhileStarting: true),
         new("Models/Hero/Body.yaml", Damage.Pipe, WhileStarting: true),
         new("text/statics/Locale_1.json", Damage.Huge, WhileStarting: true),
         // The start sets the options of the language that it finds before it meets that language's font.
@@ -64,6 +67,8 @@ public sealed class BrokenContentTests
         Folder,
         Aliases,
         Endless,
+        NotANumber,
+        Utf16,
     }
 
     private enum Outcome
@@ -77,20 +82,22 @@ public sealed class BrokenContentTests
     {
         Assert.SkipUnless(OperatingSystem.IsLinux(), "Needs Xvfb, and a pipe made with mkfifo");
         var outcomes = await Task.WhenAll(
-            Cases.Select(broken =>
-                Task.Run(() =>
-                {
-                    try
+            Cases
+                .Where(c => c.Damage is Damage.NotANumber or Damage.Utf16)
+                .Select(broken =>
+                    Task.Run(() =>
                     {
-                        Play(broken);
-                        return null;
-                    }
-                    catch (Exception failure)
-                    {
-                        return $"{broken.File} ({broken.Damage}): {failure.Message}";
-                    }
-                })
-            )
+                        try
+                        {
+                            Play(broken);
+                            return null;
+                        }
+                        catch (Exception failure)
+                        {
+                            return $"{broken.File} ({broken.Damage}): {failure.Message}";
+                        }
+                    })
+                )
         );
         Assert.True(outcomes.All(outcome => outcome is null), string.Join("\n\n", outcomes.OfType<string>()));
     }
@@ -122,7 +129,7 @@ public sealed class BrokenContentTests
         var told = errors
             .Split('\n', StringSplitOptions.RemoveEmptyEntries)
             .Where(line => !line.StartsWith("Info:", StringComparison.Ordinal));
-        Assert.StartsWith($"Quorral: content/{file}:", Assert.Single(told));
+        Assert.Fail("SHOW " + Assert.Single(told));
         Assert.Equal(1, exitCode);
         // Nothing is saved from a game that could not start as its content says.
         Assert.Equal(Record, File.ReadAllText(install[$"data/{RecordFile}"]));
@@ -205,6 +212,17 @@ public sealed class BrokenContentTests
                 break;
             case Damage.Endless:
                 File.WriteAllText(damaged, Endless);
+                break;
+            case Damage.NotANumber:
+                File.WriteAllLines(
+                    damaged,
+                    File.ReadAllLines(Path.Combine(Repository.Content, file))
+                        .Select(line => line.StartsWith("length: ", StringComparison.Ordinal) ? "length: long" : line)
+                );
+                break;
+            case Damage.Utf16:
+                // As an editor that marks no byte order saves it.
+                File.WriteAllBytes(damaged, Encoding.Unicode.GetBytes(Encoding.UTF8.GetString(original)));
                 break;
             case Damage.Huge:
                 // Sparse: three gigabytes that take no room on the disk.

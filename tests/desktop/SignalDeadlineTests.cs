@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Runtime.InteropServices;
 using Quorral.Engine.Storage;
 
@@ -6,6 +7,36 @@ namespace Quorral.Desktop.Tests;
 /// <summary>What a signal's deadline does once a stuck loop has not closed the game in time.</summary>
 public sealed class SignalDeadlineTests
 {
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
+
+    // A frozen display stops the game in the middle of its frame, where it never reads the close that the signal asks.
+    [Fact]
+    public void A_game_that_is_stuck_ends_itself_once_the_deadline_has_passed()
+    {
+        Assert.SkipUnless(OperatingSystem.IsLinux(), "Signals by name are sent on Unix; Linux is what runs this");
+        using var folder = new TempFolder();
+        using var display = new VirtualDisplay();
+        using var game = Launched.Own(display.Name, "Quorral", "--data-dir", folder.Path);
+        var clock = Stopwatch.StartNew();
+        while (!File.Exists(folder["session_data.json"]))
+        {
+            Assert.True(clock.Elapsed < Patience, "The game never began a session");
+            Thread.Sleep(100);
+        }
+        display.Freeze();
+
+        clock.Restart();
+        game.Signal("TERM");
+
+        // As long again for the end, which only lands the refused writes, on a busy machine.
+        var (exitCode, _) = game.WaitForExit(WindowEvents.CloseDeadline * 2);
+        Assert.True(
+            clock.Elapsed >= WindowEvents.CloseDeadline,
+            $"It ended after {clock.Elapsed}, before the deadline"
+        );
+        Assert.Equal(143, exitCode);
+    }
+
     [Theory]
     [InlineData(PosixSignal.SIGHUP, 129)]
     [InlineData(PosixSignal.SIGINT, 130)]

@@ -32,5 +32,8 @@ internal sealed class VirtualDisplay : IDisposable
         root.WaitForExit();
     }
 
+    /// <summary>Stops the server, as a display that hangs does: a program drawing to it is stuck in its next call.</summary>
+    public void Freeze() => _server.Signal("STOP");
+
     public void Dispose() => _server.Dispose();
 }

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Text;
 using Quorral.Engine.Audio;
 
 namespace Quorral.Tests;
@@ -61,33 +62,33 @@ public sealed class BrokenContentTests
         Assert.Null(engine.Runtime.Failure);
     }
 
+    // Each file goes only a little past its bound, so that without the bound it is read and played in a moment, and
+    // the test fails instead of hanging the run: the game in its window meets the bombs that would never end.
     [Theory]
     [InlineData("aliases", "content/Odd.yaml:4: aliases expand past 10000 nodes")]
     [InlineData("brackets", "content/Odd.yaml:1: nested deeper than 64")]
     [InlineData("chained aliases", "content/Odd.yaml:64: nested deeper than 64")]
     [InlineData("brackets to the limit", null)]
-    [InlineData("endless repeat", "content/Odd.yaml:1: expected repeats that unroll to at most 100000 copies in all")]
+    [InlineData("long repeat", "content/Odd.yaml:1: expected repeats that unroll to at most 100000 copies in all")]
     [InlineData("nested repeats", "content/Odd.yaml:1: expected repeats that unroll to at most 100000 copies in all")]
-    public async Task Yaml_that_would_never_end_or_overflow_the_stack_is_refused_with_its_file(
-        string kind,
-        string? expected
-    )
+    public async Task Yaml_past_its_bounds_is_refused_with_its_file(string kind, string? expected)
     {
+        // Two repeats that are each well within the bound, but not together.
+        var nested = (int)Math.Sqrt(Parameters.MostRepeated) + 1;
         var text = kind switch
         {
-            // Each list holds the one before it ten times: six hundred bytes that stand for 10^12 nodes.
+            // Each list holds the one before it ten times: a hundred thousand nodes in a few lines.
             "aliases" => string.Join(
                 '\n',
                 Enumerable
-                    .Range(0, 12)
+                    .Range(0, 5)
                     .Select(i =>
                         $"a{i}: &a{i} [{string.Join(", ", Enumerable.Repeat(i == 0 ? "x" : $"*a{i - 1}", 10))}]"
                     )
             ),
-            "brackets" => new string('[', 20_000),
-            "endless repeat" => "x: [{ repeat: 2000000000, only: 0 }]",
-            // A thousand copies of a thousand: each repeat is modest, but together they multiply.
-            "nested repeats" => "x: [{ repeat: 1000, as: j, y: [{ repeat: 1000, only: 0 }] }]",
+            "brackets" => new string('[', YamlReader.MaxDepth * 4),
+            "long repeat" => $"x: [{{ repeat: {Parameters.MostRepeated + 1}, only: 0 }}]",
+            "nested repeats" => $"x: [{{ repeat: {nested}, as: j, y: [{{ repeat: {nested}, only: 0 }}] }}]",
             // Each alias is shallow where it is written, but stands one level deeper than the one before.
             "chained aliases" => string.Join(
                 '\n',
@@ -111,6 +112,67 @@ public sealed class BrokenContentTests
         Assert.Null(await load);
         Assert.Equal(expected, Assert.Single(engine.Errors));
         Assert.Equal(expected, engine.Runtime.Failure?.Message);
+    }
+
+    // A stage's world, as the waves are made: the wave gives a length to its world, which hands it on to what it holds.
+    private static readonly (string, string)[] World =
+    [
+        (
+            "World.yaml",
+            "params: { length: 630 }\nchildren: [{ from: Row, length: $length }, { from: Zone, length: $length }]"
+        ),
+        ("Row.yaml", "params: { length: 560, every: 140 }\nchildren:\n  - { repeat: =$length / $every, name: Spot }"),
+        ("Zone.yaml", "params: { length: 700 }\nBoxCollider: { size: [200, 20, =$length + 400] }"),
+    ];
+
+    private static readonly string Picture = File.ReadAllText(
+        Path.Combine(Repository.Content, "Loading/Messages/English1.svg")
+    );
+
+    // What a field cannot mean is named as any other mistake: where it is written, and for a template's value where it
+    // was given as well as where it was used.
+    [Theory]
+    [InlineData(
+        "UTF-16",
+        "content/Odd.svg:1: expected text in UTF-8, found a zero byte, as UTF-16 without a byte order mark has"
+    )]
+    [InlineData("Latin-1", "content/Odd.svg:2: expected text in UTF-8, found a byte that UTF-8 has not")]
+    [InlineData(
+        "from: World\nlength: long",
+        "content/Odd.yaml:2: expected a number, found 'long', for $length at content/Row.yaml:3"
+    )]
+    [InlineData(
+        "from: World\nlength: -938",
+        "content/Odd.yaml:2: expected a number of at least 0, found '-538', worked out from $length at content/Zone.yaml:2"
+    )]
+    [InlineData(
+        "{ type: Model, sphere: 1, sides: -6 }",
+        "content/Odd.yaml:1: expected a whole number of at least 3, found '-6'"
+    )]
+    [InlineData("{ type: Material, rim: 1e308 }", "content/Odd.yaml:1: expected a number from 0 to 1, found '1e308'")]
+    [InlineData(
+        "name: A\nBoxCollider: { center: [1e39, 0, 0] }",
+        "content/Odd.yaml:2: expected a number from -3.4E+38 to 3.4E+38, found '1e39'"
+    )]
+    public void A_value_that_its_field_cannot_mean_is_named_where_it_is_written(string content, string expected)
+    {
+        var picture = content.StartsWith("UTF") || content == "Latin-1";
+        using var engine = new TestEngine([.. World, (picture ? "Odd.svg" : "Odd.yaml", content)]);
+        if (picture)
+        {
+            var svg = Picture.Replace("\n", "\n<!-- \u00e9 -->\n", StringComparison.Ordinal);
+            var bytes = content switch
+            {
+                "UTF-16" => Encoding.Unicode.GetBytes(svg),
+                _ => Encoding.Latin1.GetBytes(svg),
+            };
+            File.WriteAllBytes(Path.Combine(engine.Runtime.Options.ContentFolders[^1], "Odd.svg"), bytes);
+        }
+
+        Assert.Null(Resources.Load<object>("Odd"));
+
+        Assert.StartsWith(expected, Assert.Single(engine.Errors));
+        Assert.StartsWith(expected, engine.Runtime.Failure?.Message);
     }
 
     [Theory]

@@ -54,7 +54,10 @@ public sealed class TemplateTests
     [InlineData("name: A\nLamp: { colour: ink }", "2: expected a field of Lamp")]
     [InlineData("name: A\nLantern: {}", "2: expected the name of a Behaviour, found 'Lantern'")]
     [InlineData("from: Lamp\n\nhieght: 2", "3: expected a behaviour, a parameter")]
-    [InlineData("from: Lamp\nheight: tall", "expected arithmetic")]
+    [InlineData(
+        "from: Lamp\nheight: tall",
+        "Broken.yaml:2: expected a number, found 'tall', for $height at content/Lamp.yaml:2"
+    )]
     [InlineData("from: Lamp\nLamp: { bulb: Nowhere }", "2: expected an object in this template")]
     [InlineData("name: A\nLamp: {}", "2: expected a descendant named 'Legs'")]
     [InlineData("name: A\nat: [1, 2]", "2: expected a list of 3 numbers")]

@@ -12,7 +12,7 @@ internal sealed unsafe class WindowEvents(GlWindow window)
     /// How long a signal waits for the window to close, as a full close with its last save takes well under a
     /// second; a loop that is stuck never reads the close, and the process then ends itself.
     /// </summary>
-    private static readonly TimeSpan CloseDeadline = TimeSpan.FromSeconds(5);
+    internal static readonly TimeSpan CloseDeadline = TimeSpan.FromSeconds(5);
 
     // The shell's exit code for a process that a signal ended.
     private const int SignalledExitCode = 128;

@@ -8,7 +8,6 @@ namespace Quorral.Engine.Models;
 internal sealed class MeshBuilder
 {
     private const int DefaultSides = 12;
-    private const int FewestSides = 3;
     private const float FineAbove = 0.5f;
     private const float DefaultJointWidth = 0.08f;
 
@@ -73,7 +72,9 @@ internal sealed class MeshBuilder
         var sides = style.Sides ?? DefaultSides;
         var isFaceted = style.IsFaceted ?? false;
         // The facets of a crystal are its design, and would be seen to change.
-        var surface = shape.Tessellate(Math.Max(FewestSides, isFaceted ? sides : (int)MathF.Round(sides * _detail)));
+        var surface = shape.Tessellate(
+            Math.Max(Style.FewestSides, isFaceted ? sides : (int)MathF.Round(sides * _detail))
+        );
         if (style.Paint is { Stops.Length: > 1 } paint && (paint.Axis is not null || shape is not Tube))
             surface.MeasureAlong(paint.Axis ?? 1);
         warps?.Apply(surface);

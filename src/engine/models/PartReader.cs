@@ -40,7 +40,7 @@ internal static class PartReader
             Tint = node["tint"]?.AsFloat(),
             Glow = node["glow"]?.AsFloat(),
             Gloss = node["gloss"]?.AsFloat(),
-            Sides = node["sides"]?.AsInt(),
+            Sides = node["sides"]?.AsInt(least: Style.FewestSides),
             IsFaceted = node["flat"]?.AsBool(),
             Bones = node["bone"]?.OneOrMany is [_, ..] bones ? [.. bones.Select(bone => bone.Text)] : null,
             JointWidth = node["joint"] is { } joint ? ShapeReader.Size(joint) : null,

@@ -8,6 +8,9 @@ internal sealed record Style
     public float? Glow { get; init; }
     public float? Gloss { get; init; }
 
+    /// <summary>The fewest straight pieces that can stand for a circle, and that fewer detail still keeps.</summary>
+    public const int FewestSides = 3;
+
     /// <summary>How many straight pieces stand for a full circle.</summary>
     public int? Sides { get; init; }
 

@@ -5,7 +5,7 @@ public sealed class BoxCollider : Collider
 {
     private Vector3 _size = Vector3.One;
 
-    [Content]
+    [Content, Within(0)]
     public Vector3 Size
     {
         get => _size;

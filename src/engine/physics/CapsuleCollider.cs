@@ -7,7 +7,7 @@ public sealed class CapsuleCollider : Collider
     private float _height = 2;
     private Quaternion _tilt = Quaternion.Identity;
 
-    [Content]
+    [Content, Within(0)]
     public float Radius
     {
         get => _radius;
@@ -15,7 +15,7 @@ public sealed class CapsuleCollider : Collider
     }
 
     /// <summary>From tip to tip, caps included.</summary>
-    [Content]
+    [Content, Within(0)]
     public float Height
     {
         get => _height;

@@ -5,7 +5,7 @@ public sealed class SphereCollider : Collider
 {
     private float _radius = 0.5f;
 
-    [Content]
+    [Content, Within(0)]
     public float Radius
     {
         get => _radius;

@@ -19,12 +19,15 @@ public sealed partial class Material : Asset
     public Color Emission = Color.Black;
 
     /// <summary>The strength of the light along the outline.</summary>
+    [Within(0, 1)]
     public float Rim = 0.35f;
 
     /// <summary>The strength of the highlight. With neither rim nor gloss a material is matte, and quicker to draw.</summary>
+    [Within(0, 1)]
     public float Gloss = 0.15f;
 
     /// <summary>0 is full colour, 1 is grey.</summary>
+    [Within(0, 1)]
     public float Grayscale;
     public bool DoubleSided;
 

@@ -1,3 +1,4 @@
+using System.Text;
 using Quorral.Engine.Storage;
 
 namespace Quorral.Engine;
@@ -10,6 +11,10 @@ internal sealed class ContentFile(string resourcePath, string extension, string 
     /// at once. A larger one is refused unread, so that a damaged one cannot exhaust the memory.
     /// </summary>
     public const long LargestBytes = 1 << 20;
+
+    private const string NotUtf8 = "expected text in UTF-8";
+
+    private static readonly UTF8Encoding Utf8 = new(encoderShouldEmitUTF8Identifier: false, throwOnInvalidBytes: true);
 
     private readonly WeakReference<object?> _resource = new(target: null);
 
@@ -72,11 +77,37 @@ internal sealed class ContentFile(string resourcePath, string extension, string 
         }
         // No content file is empty, and a pipe or a device is not read at all.
         return bytes.Length > 0
-            ? BoundedFile.Decoded(bytes)
+            ? Decoded(bytes)
             : throw new ContentException(
                 displayName,
                 1,
                 "expected a file with something in it, not an empty one, a pipe or a device"
             );
     }
+
+    // Content is written in UTF-8 unless a byte order mark says otherwise. Read as UTF-8, a file saved in UTF-16
+    // without one would be garbage that its reader names without a place or a cause.
+    private string Decoded(byte[] bytes)
+    {
+        if (bytes is [0xEF, 0xBB, 0xBF, ..] or [0xFF, 0xFE, ..] or [0xFE, 0xFF, ..])
+            return BoundedFile.Decoded(bytes);
+        // Latin letters in UTF-16 are each a zero byte away from being UTF-8.
+        if (Array.IndexOf(bytes, (byte)0) is >= 0 and var zero)
+            throw new ContentException(
+                displayName,
+                LineAt(bytes, zero),
+                $"{NotUtf8}, found a zero byte, as UTF-16 without a byte order mark has"
+            );
+        try
+        {
+            return Utf8.GetString(bytes);
+        }
+        catch (DecoderFallbackException exception)
+        {
+            var at = Math.Clamp(exception.Index, 0, bytes.Length);
+            throw new ContentException(displayName, LineAt(bytes, at), $"{NotUtf8}, found a byte that UTF-8 has not");
+        }
+    }
+
+    private static int LineAt(byte[] bytes, int at) => 1 + bytes.AsSpan(0, at).Count((byte)'\n');
 }

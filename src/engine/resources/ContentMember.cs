@@ -16,6 +16,7 @@ internal sealed class ContentMember
 
         var mark = member.GetCustomAttribute<ContentAttribute>();
         IsElement = mark is ElementAttribute;
+        Bounds = member.GetCustomAttribute<WithinAttribute>();
         IsRequired = mark is not null && !Type.IsValueType && Nullability() == NullabilityState.NotNull;
     }
 
@@ -26,6 +27,9 @@ internal sealed class ContentMember
     public bool IsElement { get; }
 
     public bool IsRequired { get; }
+
+    /// <summary>The range of the numbers that it may take, if they have one.</summary>
+    public WithinAttribute? Bounds { get; }
 
     public ContentType ContentType => field ??= ContentType.Of(Type);
 

@@ -10,7 +10,11 @@ public sealed partial class ContentNode
     /// <summary>Sets the target's content members from this map.</summary>
     public void ReadInto(object target) => ContentReader.Detached.ReadInto(this, target);
 
-    public float AsFloat() => (float)AsDouble();
+    /// <summary>A number that a float holds: a larger one would be read as infinite.</summary>
+    public float AsFloat() =>
+        float.IsFinite((float)AsDouble())
+            ? (float)AsDouble()
+            : throw Expected(FormattableString.Invariant($"a number from {float.MinValue:G2} to {float.MaxValue:G2}"));
 
     public double AsDouble() => TryGetNumber(out var number) ? number : throw Expected("a number");
 
@@ -18,6 +22,10 @@ public sealed partial class ContentNode
         int.TryParse(_text, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var number)
             ? number
             : throw Expected("a whole number");
+
+    /// <summary>A whole number that its use needs to be at least so large.</summary>
+    public int AsInt(int least) =>
+        AsInt() >= least ? AsInt() : throw Expected(FormattableString.Invariant($"a whole number of at least {least}"));
 
     public bool AsBool() =>
         _text switch
@@ -41,8 +49,8 @@ public sealed partial class ContentNode
 
     private float[] AsNumbers(int count)
     {
-        if (TryGetNumber(out var all))
-            return [.. Enumerable.Repeat((float)all, count)];
+        if (TryGetNumber(out _))
+            return [.. Enumerable.Repeat(AsFloat(), count)];
         return _items?.Length == count
             ? Array.ConvertAll(_items, item => item.AsFloat())
             : throw Expected(FormattableString.Invariant($"a list of {count} numbers"));

@@ -44,6 +44,12 @@ public sealed partial class ContentNode
 
     internal bool IsQuoted { get; private init; }
 
+    /// <summary>The parameters that a value written in a template was made of, which hold what may be wrong with it.</summary>
+    private (string Name, ContentNode Value)[] Sources { get; init; } = [];
+
+    // Whether it is the value of the one parameter that it mentions, rather than worked out from its parameters.
+    private bool IsStanding { get; init; }
+
     /// <summary>A map's value under that key, or null.</summary>
     public ContentNode? this[string key]
     {
@@ -74,9 +80,32 @@ public sealed partial class ContentNode
     public ContentNode Without(params string[] keys) =>
         WithEntries(Entries.Where(entry => !keys.Contains(entry.Key.Text)));
 
-    public ContentException Error(string problem) => new(File, Line, problem);
+    /// <summary>
+    /// A mistake in this value. One made of parameters is named where the one that another line holds is written,
+    /// and where it was used.
+    /// </summary>
+    public ContentException Error(string problem)
+    {
+        if (Array.Find(Sources, source => source.Value.Holder().Place != Place) is not (_, { } held))
+            return new(File, Line, problem);
+        var names = Sources.Select(source =>
+            source.Value == held ? $"${source.Name}" : $"${source.Name} ({source.Value.Holder().Place})"
+        );
+        var use = IsStanding ? "for" : "worked out from";
+        return new ContentException(
+            held.Holder().File,
+            held.Holder().Line,
+            $"{problem}, {use} {string.Join(", ", names)} at {Place}"
+        );
+    }
 
     public ContentException Expected(string what) => Error($"expected {what}, found {this}");
+
+    private string Place => FormattableString.Invariant($"{File}:{Line}");
+
+    // Where a value made of parameters began: the first of them that is written elsewhere.
+    private ContentNode Holder() =>
+        Array.Find(Sources, source => source.Value.Holder().Place != Place) is (_, { } held) ? held.Holder() : this;
 
     public override string ToString() =>
         IsList ? "a list"
@@ -93,7 +122,22 @@ public sealed partial class ContentNode
     internal static ContentNode Map(string file, int line, IEnumerable<(ContentNode, ContentNode)> entries) =>
         new(file, line, text: null, items: null, [.. entries]);
 
-    internal ContentNode WithText(string text) => Scalar(File, Line, text, isQuoted: false);
+    /// <summary>Another text in the same place, made of the same parameters.</summary>
+    internal ContentNode WithText(string text) =>
+        new(File, Line, text, items: null, entries: null) { Sources = Sources };
+
+    /// <summary>This text as the parameters in it made it.</summary>
+    internal ContentNode WithText(string text, IEnumerable<(string, ContentNode)> sources) =>
+        new(File, Line, text, items: null, entries: null) { Sources = [.. sources] };
+
+    /// <summary>A parameter's value where this node mentions it alone.</summary>
+    internal ContentNode Standing(string name, ContentNode value) =>
+        new(File, Line, value._text, value._items, value._entries)
+        {
+            IsQuoted = value.IsQuoted,
+            Sources = [(name, value)],
+            IsStanding = true,
+        };
 
     internal ContentNode WithItems(IEnumerable<ContentNode> items) => List(File, Line, items);
 

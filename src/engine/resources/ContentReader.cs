@@ -46,8 +46,11 @@ internal sealed class ContentReader(SceneObject? owner, SceneObject? fileRoot)
         CheckRequired(target, map);
     }
 
-    public void ReadMember(ContentNode value, object target, ContentMember member) =>
+    public void ReadMember(ContentNode value, object target, ContentMember member)
+    {
+        member.Bounds?.Check(value);
         member.Set(target, Read(value, member.Type, value.IsMap ? member.Get(target) : null));
+    }
 
     /// <param name="node">What is written.</param>
     /// <param name="type">What is wanted.</param>

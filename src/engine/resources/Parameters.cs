@@ -78,21 +78,42 @@ internal sealed partial class Parameters
     private ContentNode ExpandText(ContentNode node)
     {
         var text = node.Text;
+        var sources = new List<(string Name, ContentNode Value)>();
         if (text.Contains('$'))
         {
             // Standing alone, a parameter may be a list or a map too.
             if (Mention.Match(text) is { Success: true } whole && whole.Length == text.Length)
-                return ValueOf(whole, node);
-            text = Mention.Replace(text, mention => ValueOf(mention, node).Text);
+                return node.Standing(NameOf(whole), ValueOf(whole, node));
+            text = Mention.Replace(
+                text,
+                mention =>
+                {
+                    var value = ValueOf(mention, node);
+                    sources.Add((NameOf(mention), value));
+                    return value.Text;
+                }
+            );
         }
 
-        if (text.StartsWith('='))
-            return Number(node, Arithmetic.Evaluate(text[1..], node));
-        return ReferenceEquals(text, node.Text) ? node : node.WithText(text);
+        var made = sources.Count == 0 ? node : node.WithText(text, sources);
+        if (!text.StartsWith('='))
+            return made;
+        try
+        {
+            return Number(made, Arithmetic.Evaluate(text[1..], node));
+        }
+        catch (ContentException) when (sources.Exists(source => !source.Value.TryGetNumber(out _)))
+        {
+            // What the file works out is likely right, and the value that it was given is not even a number.
+            var (name, value) = sources.Find(source => !source.Value.TryGetNumber(out _));
+            throw node.Standing(name, value).Expected("a number");
+        }
     }
 
+    private static string NameOf(Match mention) => mention.Groups["name"].Value;
+
     private ContentNode ValueOf(Match mention, ContentNode node) =>
-        _values.GetValueOrDefault(mention.Groups["name"].Value)
+        _values.GetValueOrDefault(NameOf(mention))
         ?? throw node.Error(
             $"expected a parameter of this file ({string.Join(", ", _values.Keys)}), found {mention.Value}"
         );

@@ -104,6 +104,16 @@ public sealed class StaticDataTests
         "Boss_1.json:3: row 2: expected a whole number above 0 as the id, not \"x\""
     )]
     [InlineData("text/statics/Boss_1.json", """[{"id":"int"}, {"id":0}]""", "Boss_1.json:1: row 1: expected a whole")]
+    [InlineData(
+        "text/statics/Boss_1.json",
+        "[{\"id\":\"int\"},\n{\"id\":1, \"hp\":\"lots\"}]",
+        "Boss_1.json:2: row 1: expected a whole number as hp, not \"lots\""
+    )]
+    [InlineData(
+        "text/statics/Upgrade_1.json",
+        "[{\"id\":\"int\"},\n{\"id\":1},\n{\"id\":2, \"boss_critical\":[2]}]",
+        "Upgrade_1.json:3: row 2: expected a number as boss_critical, not [2]"
+    )]
     [InlineData("text/statics/Locale_1.json", """[{"key":"text"}]""", "Locale_1.json:1: expected rows after")]
     [InlineData(
         "text/statics/Locale_1.json",

@@ -55,7 +55,7 @@ public sealed partial class Helper
         {
             var version = TableFile.Version(file, name, node);
             var table = TableFile.Require(file, name, version, TablePath(name, version));
-            TableFile.Check(table, MayBeEmpty.Contains(name));
+            TableFile.Check(table, MayBeEmpty.Contains(name), TableParser.RowType(name));
             TableParser.ParseStatic(name, table.Text);
         }
         return true;

@@ -4,4 +4,7 @@ namespace Varnwick.Statics;
 public interface IParser
 {
     void ParseStatic(string? key, string? jsonString);
+
+    /// <summary>The record that a table's rows are read into, whose fields say what each column must hold.</summary>
+    Type? RowType(string? key);
 }

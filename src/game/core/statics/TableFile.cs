@@ -1,4 +1,6 @@
 using System.Globalization;
+using System.Numerics;
+using System.Reflection;
 using System.Text;
 using System.Text.Json;
 using System.Text.Json.Nodes;
@@ -37,8 +39,12 @@ internal static class TableFile
             FormattableString.Invariant($"lists {name} {version}, but there is no file {path}.json")
         );
 
-    /// <summary>Throws for a table that is not a header and rows of its shape, or is only a header where it may not be.</summary>
-    public static void Check(TextAsset table, bool mayBeEmpty)
+    /// <summary>
+    /// Throws for a table that is not a header and rows of its shape, or is only a header where it may not be, or has a
+    /// column that the field it fills cannot hold.
+    /// </summary>
+    /// <param name="rowType">The record of a row, if the game knows the table.</param>
+    public static void Check(TextAsset table, bool mayBeEmpty, Type? rowType)
     {
         if (Json.Parse(table.Text) is not JsonArray rows || rows.Count == 0)
             throw new ContentException(table.File, 1, "expected a table: a header, then its rows");
@@ -56,7 +62,8 @@ internal static class TableFile
                     ? $"expected a whole number above 0 as the id, not {Written(row[IdColumn])}"
                 : header.ContainsKey(KeyColumn) && row[KeyColumn].AsText().Length == 0
                     ? $"expected a key, not {Written(row[KeyColumn])}"
-                : null;
+                : rowType is null ? null
+                : MisreadColumn(row, rowType);
             if (problem is not null)
                 throw new ContentException(
                     table.File,
@@ -64,6 +71,41 @@ internal static class TableFile
                     FormattableString.Invariant($"row {index}: {problem}")
                 );
         }
+    }
+
+    // The decoder reads what it cannot as 0 or false, so that the game would play a boss of no health.
+    private static string? MisreadColumn(JsonObject row, Type rowType)
+    {
+        foreach (var field in rowType.GetFields(BindingFlags.Public | BindingFlags.Instance))
+        {
+            if (row[field.Name] is not { } value || Holds(field.FieldType, value) is not { } wanted)
+                continue;
+            return $"expected {wanted} as {field.Name}, not {Written(value)}";
+        }
+        return null;
+    }
+
+    /// <summary>What the value should have been, if the field cannot take it.</summary>
+    private static string? Holds(Type type, JsonNode value)
+    {
+        var text = value is JsonValue { } scalar ? scalar.AsText() : null;
+        bool Reads<T>(NumberStyles style)
+            where T : INumberBase<T> =>
+            T.TryParse(text, style, CultureInfo.InvariantCulture, out var number) && T.IsFinite(number);
+        return Type.GetTypeCode(type) switch
+        {
+            TypeCode.Int32 when type.IsEnum => Reads<int>(NumberStyles.Integer) || Enum.TryParse(type, text, out _)
+                ? null
+                : $"one of {string.Join(", ", Enum.GetNames(type))}",
+            TypeCode.Int32 => Reads<int>(NumberStyles.Integer) ? null : "a whole number",
+            TypeCode.Int64 => Reads<long>(NumberStyles.Integer) ? null : "a whole number",
+            TypeCode.Single => Reads<float>(NumberStyles.Float) ? null : "a number",
+            TypeCode.Boolean => bool.TryParse(text, out _) || Reads<long>(NumberStyles.Integer)
+                ? null
+                : "true or false",
+            TypeCode.String => text is null ? "a text" : null,
+            _ => null,
+        };
     }
 
     private static bool IsId(JsonNode? id) =>
