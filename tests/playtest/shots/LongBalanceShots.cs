@@ -14,8 +14,15 @@ internal sealed class LongBalanceShots : IShotGroup
         game.WaitForLobby();
         ShopHelper.ShowShop(EShopMainCategory.Skin, shownItemId: 1);
         game.WaitUntil(() => game.CanTap("BTN_BuyRandom"), "the shop");
-        game.Run(1);
-        shoot.Save("shop");
+        var controller = game.Find("Showroom")!.Require<ModelController>();
+        foreach (
+            var skin in DataBase.GetValues<ShopItem>().Where(row => row.MainCategoryEnum == EShopMainCategory.Skin)
+        )
+        {
+            controller.ShowModel(skin);
+            game.Run(1);
+            shoot.Save(FormattableString.Invariant($"shop-{skin.id:00}"));
+        }
         game.Tap("BTN_Exit");
 
         game.WaitForLobby();
