@@ -60,7 +60,7 @@ public sealed class MakeWay : Behaviour
             var (near, far) = side > 0 ? (max, min) : (-min, -max);
             var overlap = Math.Max(near + Gap - (side > 0 ? neighbour.X : -neighbour.Z), 0);
             (near, far) = (near - overlap, far - overlap);
-            if (Stops.Select(stop => ExtentIn(parent, stop)).FirstOrDefault(extent => extent is not null) is { } stop)
+            if (FirstShownStop(parent) is { } stop)
                 far = Math.Max(far, (side > 0 ? stop.Z : -stop.X) + Gap);
             far = Math.Min(far, near);
             (min, max) = side > 0 ? (far, near) : (-near, -far);
@@ -68,6 +68,17 @@ public sealed class MakeWay : Behaviour
 
         rect.SizeDelta = _homeSize with { X = _homeSize.X + (max - min - width) / scale };
         rect.AnchoredPosition = _homePosition with { X = _homePosition.X + min + rect.Pivot.X * (max - min) - pivot };
+    }
+
+    // A plain loop: this runs every frame, and a query would allocate in each.
+    private Vector4? FirstShownStop(Transform space)
+    {
+        foreach (var stop in Stops)
+        {
+            if (ExtentIn(space, stop) is { } extent)
+                return extent;
+        }
+        return null;
     }
 
     /// <summary>Left, bottom, right and top of a shown rectangle, in the given space.</summary>

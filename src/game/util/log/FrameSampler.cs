@@ -6,6 +6,9 @@ namespace Varnwick.Util;
 /// <summary>Measures each frame for <see cref="FrameHelper"/> and writes the overlay's "FPS" line.</summary>
 internal sealed class FrameSampler : Behaviour
 {
+    private const int NumberLength = 32;
+    private const int LineLength = 128;
+
     private readonly ScreenLogPrinter.PrinterHandler _line = ScreenLogPrinter.Instance.Line("FPS");
     private float[] _window = [];
     private int _next;
@@ -44,16 +47,25 @@ internal sealed class FrameSampler : Behaviour
     private void WriteLine()
     {
         var (name, rate) = _window.Length > 0 ? ("AVG", AvgFPS) : ("FPS", FPS);
-        Span<char> text = stackalloc char[128];
+        Span<char> min = stackalloc char[NumberLength],
+            max = stackalloc char[NumberLength],
+            shown = stackalloc char[NumberLength];
+        Span<char> text = stackalloc char[LineLength];
         if (
             text.TryWrite(
                 CultureInfo.InvariantCulture,
-                $"MIN: {Tenths(MinFPS)},  MAX: {Tenths(MaxFPS)},  {name}: {Tenths(rate)}",
+                $"MIN: {Tenths(MinFPS, min)},  MAX: {Tenths(MaxFPS, max)},  {name}: {Tenths(rate, shown)}",
                 out var length
             )
         )
             _line.Write(text[..length]);
     }
 
-    private static double Tenths(float rate) => Math.Round(rate, 1, MidpointRounding.ToEven);
+    // Each number is written apart: one written into the line is boxed until the compiler optimises that code, and
+    // until then every frame would allocate.
+    private static ReadOnlySpan<char> Tenths(float rate, Span<char> buffer) =>
+        Math.Round(rate, 1, MidpointRounding.ToEven)
+            .TryFormat(buffer, out var length, provider: CultureInfo.InvariantCulture)
+            ? buffer[..length]
+            : [];
 }
