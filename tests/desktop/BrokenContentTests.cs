@@ -82,22 +82,20 @@ public sealed class BrokenContentTests
     {
         Assert.SkipUnless(OperatingSystem.IsLinux(), "Needs Xvfb, and a pipe made with mkfifo");
         var outcomes = await Task.WhenAll(
-            Cases
-                .Where(c => c.Damage is Damage.NotANumber or Damage.Utf16)
-                .Select(broken =>
-                    Task.Run(() =>
+            Cases.Select(broken =>
+                Task.Run(() =>
+                {
+                    try
                     {
-                        try
-                        {
-                            Play(broken);
-                            return null;
-                        }
-                        catch (Exception failure)
-                        {
-                            return $"{broken.File} ({broken.Damage}): {failure.Message}";
-                        }
-                    })
-                )
+                        Play(broken);
+                        return null;
+                    }
+                    catch (Exception failure)
+                    {
+                        return $"{broken.File} ({broken.Damage}): {failure.Message}";
+                    }
+                })
+            )
         );
         Assert.True(outcomes.All(outcome => outcome is null), string.Join("\n\n", outcomes.OfType<string>()));
     }
@@ -129,7 +127,7 @@ public sealed class BrokenContentTests
         var told = errors
             .Split('\n', StringSplitOptions.RemoveEmptyEntries)
             .Where(line => !line.StartsWith("Info:", StringComparison.Ordinal));
-        Assert.Fail("SHOW " + Assert.Single(told));
+        Assert.StartsWith($"Quorral: content/{file}:", Assert.Single(told));
         Assert.Equal(1, exitCode);
         // Nothing is saved from a game that could not start as its content says.
         Assert.Equal(Record, File.ReadAllText(install[$"data/{RecordFile}"]));

@@ -31,7 +31,7 @@ public sealed class DeviceRecordTests
     public void Damaged_records_are_reported_kept_aside_and_begun_anew()
     {
         using var game = ServiceLaunch.Start();
-        File.WriteAllText(Path.Combine(game.DataFolder, "device_info.json"), """{ "countryCode": null }""");
+        File.WriteAllText(Path.Combine(game.DataFolder, "device_info.json"), """{ "countryCode": """);
         File.WriteAllText(
             Path.Combine(game.DataFolder, "device_installation_info.json"),
             """{ "installationDate": "once" }"""
