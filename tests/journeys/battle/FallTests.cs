@@ -1,3 +1,4 @@
+using Quorral.Engine.UI;
 using Quorral.Platform;
 using Varnwick.Core;
 using static Quorral.Journeys.Arena;
@@ -34,6 +35,24 @@ public sealed class FallTests
                 game.DoubleTap("SkipThisLevelView/BTN_SkipAD");
                 game.WaitForLobby();
                 Assert.Equal((2, 0, 0), (User.Stage, User.Coin, BattleManager.DieCountInThisStage));
+            }
+        );
+
+    [Fact]
+    public void The_revive_card_shows_the_hero_as_it_is_dressed() =>
+        Play(
+            TwoGaps,
+            game =>
+            {
+                Dressing.Dress("Chef", "Green");
+                game.Start();
+                game.WaitFor("ReviveView");
+
+                Assert.Equal(("Chef", true), game.OnStand("Green"));
+                var picture = game.Find("ReviveView")!.GetInChildren<RawImage>()!.Texture;
+                Assert.Same(game.StandPicture(), picture);
+                game.Tap("ReviveView/BTN_NoThanks");
+                Assert.Null(game.OnStand("Green"));
             }
         );
 

@@ -18,6 +18,8 @@ internal sealed class RewardShots : IShotGroup
                 Remote = [("IR_STAGE_INTERVAL", "-1"), ("SR_INC_VAL", "60"), ("SR_MORE_PER", "40")],
             }
         );
+        game.WaitForLobby();
+        RunOfferShots.Dress(game, "Fox", "Pink");
         foreach (var kind in (string[])["skin", "weapon"])
         {
             var tour = new Tour(game, name => shoot.Save($"{kind}-{name}"));
