@@ -74,7 +74,7 @@ internal sealed class RewardShots : IShotGroup
             _pilot.PlayUntil("ShadowRewardView");
             After(0.45f, "10-filling");
             After(2, "11-silhouette");
-            Watch("BTN_MorePercent");
+            Watch("BTN_MorePercent", closed: "11-after-the-video");
             After(1.6f, "12-full");
             Watch("BTN_GetIt");
             After(0.5f, "13-claimed");
@@ -87,10 +87,13 @@ internal sealed class RewardShots : IShotGroup
                 game.Tap($"Chest{chest}");
         }
 
-        private void Watch(string button)
+        /// <param name="closed">The name of a picture of the frame after the card, which a reward may still be due to.</param>
+        private void Watch(string button, string? closed = null)
         {
             game.Tap(button);
             game.Tap("Collect");
+            if (closed is not null)
+                save(closed);
             game.WaitUntil(() => !SimpleLoading.IsVisiblePartsOfScreen, "the video to end");
         }
 
