@@ -36,17 +36,14 @@ public sealed class LevelTagTests
                         return;
                     var eye = camera.Transform.Position;
                     var heroDistance = Vector3.Distance(eye, board.Position);
-                    var levelOnScreen = OnScreen(camera, board.Position, level.TextArea, board.WorldScale.X);
+                    var levelOnScreen = OnScreen.Of(camera, board.Position, level.TextArea, board.WorldScale.X);
                     foreach (var tag in Scenes.FindAll<WorldLabel>())
                     {
                         var distance = Vector3.Distance(eye, tag.Transform.Position);
                         if (distance >= heroDistance)
                             continue;
                         passed++;
-                        if (!tag.IsRunning)
-                            continue;
-                        var place = OnScreen(camera, tag.Transform.Position, tag.TextArea, tag.Transform.WorldScale.X);
-                        if (distance > tag.MinDistance && place.Overlaps(levelOnScreen))
+                        if (camera.Shows(tag) && OnScreen.Of(camera, tag).Overlaps(levelOnScreen))
                             covered.Add(
                                 FormattableString.Invariant(
                                     $"'{tag.Text}' at {distance:0.0} over the hero's at {heroDistance:0.0}"
@@ -56,13 +53,4 @@ public sealed class LevelTagTests
                 }
             }
         );
-
-    // Both face the camera, so that their areas lie in its plane, centred on where they stand.
-    private static Rect OnScreen(Camera camera, Vector3 place, Rect area, float scale)
-    {
-        var (right, up) = (camera.Transform.Right * scale, camera.Transform.Up * scale);
-        var a = camera.WorldToScreen(place + right * area.Min.X + up * area.Min.Y).XY();
-        var b = camera.WorldToScreen(place + right * area.Max.X + up * area.Max.Y).XY();
-        return Rect.FromCorners(Vector2.Min(a, b), Vector2.Max(a, b));
-    }
 }

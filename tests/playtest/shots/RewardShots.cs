@@ -37,6 +37,7 @@ internal sealed class RewardShots : IShotGroup
         public void Pickup()
         {
             game.WaitForLobby();
+            After(0.5f, "00-lobby");
             _pilot.PlayUntil(() => game.Battle!.player.Transform.Position.Z > 46, "the pickup");
             save("01-pickup");
             game.WaitUntil(() => TrialRewardManager.Instance.IsRewardCollected, "the trial item");
