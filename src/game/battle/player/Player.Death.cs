@@ -1,7 +1,6 @@
 using Quorral.TrialReward;
 using Varnwick.Core;
 using Varnwick.Statics;
-using Rows = Varnwick.Statics;
 
 namespace Quorral;
 
@@ -103,11 +102,17 @@ public sealed partial class Player
     }
 
     /// <summary>What the hero wears when the skin is built afresh: an unchosen item is the starter's.</summary>
-    public static (int Skin, int Weapon) WornOrStarter =>
-        (
-            OrStarter(Worn.Skin, Rows.RemoteConfig.STARTERPACK_SKIN),
-            OrStarter(Worn.Weapon ?? User.Item, Rows.RemoteConfig.STARTERPACK_WEAPON)
-        );
+    public static (int Skin, int Weapon) WornOrStarter
+    {
+        get
+        {
+            var (skin, weapon) = Worn;
+            return (
+                OrStarter(skin, RemoteConfig.STARTERPACK_SKIN),
+                OrStarter(weapon ?? User.Item, RemoteConfig.STARTERPACK_WEAPON)
+            );
+        }
+    }
 
     /// <summary>Dresses the hero in what is worn.</summary>
     private void RebuildModel()
