@@ -15,15 +15,21 @@ public sealed class FallTests
     ];
 
     [Fact]
-    public void The_first_fall_is_revived_with_a_boost_and_the_second_skips_one_stage() =>
+    public void The_first_fall_is_revived_as_the_hero_is_dressed_with_a_boost_and_the_second_skips_one_stage() =>
         Play(
             TwoGaps,
             game =>
             {
                 game.VideosEnd(ShowOutcome.Watched);
+                Dressing.Dress("Chef", "Green");
                 game.Start(level: 42);
+                game.WaitFor("ReviveView");
+                Assert.Equal(("Chef", true), game.OnStand("Green"));
+                var picture = game.Find("ReviveView")!.GetInChildren<RawImage>()!.Texture;
+                Assert.Same(game.StandPicture(), picture);
                 game.DoubleTap("ReviveView/BTN_SkipAD");
                 game.WaitFor(E_GamePhase.REVIVE_WAIT);
+                Assert.Null(game.OnStand("Green"));
                 game.Run(1);
                 Assert.Equal((77, 42, false), (Place.Z, Hero.level, Hero.IsStartBoostMode));
 
@@ -35,24 +41,6 @@ public sealed class FallTests
                 game.DoubleTap("SkipThisLevelView/BTN_SkipAD");
                 game.WaitForLobby();
                 Assert.Equal((2, 0, 0), (User.Stage, User.Coin, BattleManager.DieCountInThisStage));
-            }
-        );
-
-    [Fact]
-    public void The_revive_card_shows_the_hero_as_it_is_dressed() =>
-        Play(
-            TwoGaps,
-            game =>
-            {
-                Dressing.Dress("Chef", "Green");
-                game.Start();
-                game.WaitFor("ReviveView");
-
-                Assert.Equal(("Chef", true), game.OnStand("Green"));
-                var picture = game.Find("ReviveView")!.GetInChildren<RawImage>()!.Texture;
-                Assert.Same(game.StandPicture(), picture);
-                game.Tap("ReviveView/BTN_NoThanks");
-                Assert.Null(game.OnStand("Green"));
             }
         );
 

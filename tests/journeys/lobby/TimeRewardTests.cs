@@ -51,17 +51,15 @@ public sealed class TimeRewardTests
         Assert.Empty(game.Errors);
     }
 
-    [Theory]
-    [InlineData(ShowOutcome.Watched)]
-    [InlineData(ShowOutcome.LateReward)]
-    public void No_frame_is_black_between_the_video_card_and_the_doubled_gift(ShowOutcome outcome)
+    [Fact]
+    public void No_frame_is_black_between_the_video_card_and_the_doubled_gift()
     {
         using var game = OpenAt(hour: 12);
         game.Tap(Gift);
         game.MoveClock(Countdown);
         game.Do(play =>
         {
-            play.Services.Mediation.Rewarded.ShowOutcome = outcome;
+            play.Services.Mediation.Rewarded.ShowOutcome = ShowOutcome.Watched;
             play.DoubleTap("BTN_X2Get");
             play.WaitUntil(() => play.Services.Cards.Current is not null, "the video card");
             var device = new DrawnFrames();

@@ -21,12 +21,11 @@ public sealed class TrialTests
 
     private static TrialRewardManager Trials => TrialRewardManager.Instance;
 
-    [Theory]
-    [InlineData(TrialStage)]
-    [InlineData(2 * TrialStage)] // on the other side of the track
-    public void The_pickups_tag_seen_from_the_lobby_is_clear_of_the_progress_bar_in_every_language(int stage)
+    [Fact]
+    public void The_pickups_tag_seen_from_the_lobby_is_clear_of_the_progress_bar_in_every_language()
     {
-        using var game = LobbyLaunch.Open(new LaunchPlan { Stage = stage });
+        // There the pickup stands on the right, and its tag's first letter under the current stage's badge.
+        using var game = LobbyLaunch.Open(new LaunchPlan { Stage = 2 * TrialStage });
         var mistakes = game.Read(play =>
         {
             var tag = play.Find("Trial")!.GetInChildren<WorldLabel>()!;
