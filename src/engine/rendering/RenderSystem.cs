@@ -77,6 +77,9 @@ public sealed class RenderSystem
     /// <summary>Leaves this game frame and the next one black. Whatever covers the game is still drawn.</summary>
     public void BlackOut() => _lastBlackFrame = Clock.FrameCount + 1;
 
+    /// <summary>Shows the game again from this frame on, whatever black-out was asked for.</summary>
+    public void EndBlackOut() => _lastBlackFrame = -1;
+
     /// <summary>Draws the game as it stands and answers the picture; a clear one without a device.</summary>
     public Texture Capture()
     {

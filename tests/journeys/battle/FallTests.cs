@@ -1,3 +1,4 @@
+using Quorral.Engine.UI;
 using Quorral.Platform;
 using Varnwick.Core;
 using static Quorral.Journeys.Arena;
@@ -14,15 +15,21 @@ public sealed class FallTests
     ];
 
     [Fact]
-    public void The_first_fall_is_revived_with_a_boost_and_the_second_skips_one_stage() =>
+    public void The_first_fall_is_revived_as_the_hero_is_dressed_with_a_boost_and_the_second_skips_one_stage() =>
         Play(
             TwoGaps,
             game =>
             {
                 game.VideosEnd(ShowOutcome.Watched);
+                Dressing.Dress("Chef", "Green");
                 game.Start(level: 42);
+                game.WaitFor("ReviveView");
+                Assert.Equal(("Chef", true), game.OnStand("Green"));
+                var picture = game.Find("ReviveView")!.GetInChildren<RawImage>()!.Texture;
+                Assert.Same(game.StandPicture(), picture);
                 game.DoubleTap("ReviveView/BTN_SkipAD");
                 game.WaitFor(E_GamePhase.REVIVE_WAIT);
+                Assert.Null(game.OnStand("Green"));
                 game.Run(1);
                 Assert.Equal((77, 42, false), (Place.Z, Hero.level, Hero.IsStartBoostMode));
 

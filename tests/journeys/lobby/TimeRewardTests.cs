@@ -1,5 +1,6 @@
 using Quorral.Engine.Storage;
 using Quorral.Lobby;
+using Quorral.Platform;
 
 namespace Quorral.Journeys;
 
@@ -48,6 +49,31 @@ public sealed class TimeRewardTests
         Assert.Equal(3 * Reward, game.Relaunch().InLobby().Coins());
         Assert.False(game.IsShowing(Gift));
         Assert.Empty(game.Errors);
+    }
+
+    [Fact]
+    public void No_frame_is_black_between_the_video_card_and_the_doubled_gift()
+    {
+        using var game = OpenAt(hour: 12);
+        game.Tap(Gift);
+        game.MoveClock(Countdown);
+        game.Do(play =>
+        {
+            play.Services.Mediation.Rewarded.ShowOutcome = ShowOutcome.Watched;
+            play.DoubleTap("BTN_X2Get");
+            play.WaitUntil(() => play.Services.Cards.Current is not null, "the video card");
+            var device = new DrawnFrames();
+            play.Runtime.Rendering.Device = device;
+            play.WaitUntil(() => play.Services.Cards.Current is null, "the card to close");
+            var covered = device.Frames.Count;
+            play.WaitUntil(() => !Varnwick.Util.SimpleLoading.IsVisiblePartsOfScreen, "the video's answer");
+            play.Run(1);
+            play.Runtime.Rendering.Device = null;
+
+            Assert.True(device.Frames.Count > covered + play.Plan.FramesPerSecond);
+            Assert.DoesNotContain(false, device.Frames);
+        });
+        Assert.Equal(2 * Reward, game.Coins());
     }
 
     [Theory]

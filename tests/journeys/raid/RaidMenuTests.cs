@@ -123,6 +123,10 @@ public sealed class RaidMenuTests
                 .Select(found => OnScreen((UiRect)found.Transform, ((UiRect)found.Transform).Bounds))
                 .MaxBy(card => card.Max.Y);
             Assert.True(last.Max.Y <= bandArea.Min.Y, $"The last stop reaches {last.Max.Y}, the band {bandArea.Min.Y}");
+            var road = game.FindAll("Stops/IMG_MapRoad")
+                .Select(found => OnScreen((UiRect)found.Transform, ((UiRect)found.Transform).Bounds))
+                .MaxBy(road => road.Max.Y);
+            Assert.True(road.Max.Y <= bandArea.Min.Y, $"The road on reaches {road.Max.Y}, the band {bandArea.Min.Y}");
         });
         Assert.Empty(launch.Errors);
     }

@@ -67,7 +67,9 @@ public sealed class SilhouetteTests
     public void A_refused_silhouette_waits_in_the_shop()
     {
         using var game = Start([Finish], remote: [("SR_INC_VAL", "100")]);
+        game.Do(() => Dressing.Dress("Fox", "Pink"));
         game.FinishStage(until: Popup);
+        Assert.Equal(true, game.Read(play => play.OnStand("Pink")?.IsInColor));
 
         game.DoubleTap($"{Popup}/BTN_NoThanks");
         game.WaitForShop();

@@ -1,5 +1,8 @@
+using Quorral.Engine.Rendering;
+using Quorral.Engine.UI;
 using Quorral.Platform;
 using Quorral.TrialReward;
+using Varnwick.Localize;
 using Varnwick.Statics;
 using static Quorral.Journeys.PrizeRun;
 using static Varnwick.Statics.EShopMainCategory;
@@ -10,10 +13,52 @@ namespace Quorral.Journeys;
 public sealed class TrialTests
 {
     private const int TrialStage = 4;
+
+    /// <summary>How far ahead of the hero, at the least, the pickup's tag should be read, in world units.</summary>
+    private const float MinimumReadingRoom = 20;
     private const string Offer = "TrialRewardView";
     private const string Picks = TrialRewardManager.FILE_NAME_SelectedOrderIndexWithStage;
 
     private static TrialRewardManager Trials => TrialRewardManager.Instance;
+
+    [Fact]
+    public void The_pickups_tag_seen_from_the_lobby_is_clear_of_the_progress_bar_in_every_language()
+    {
+        // There the pickup stands on the right, and its tag's first letter under the current stage's badge.
+        using var game = LobbyLaunch.Open(new LaunchPlan { Stage = 2 * TrialStage });
+        var mistakes = game.Read(play =>
+        {
+            var tag = play.Find("Trial")!.GetInChildren<WorldLabel>()!;
+            var bar = play.Find("ProgressBar")!;
+            List<string> mistakes = [];
+            foreach (var info in FontManagerSettings.Instance.SupportedLanguageInfos)
+            {
+                FontManager.Instance.ChangeLanguage(info.Language);
+                play.Step(2);
+                if (Camera.Main is not { } camera || !camera.Shows(tag))
+                    continue;
+                var place = OnScreen.Of(camera, tag);
+                foreach (var graphic in bar.GetAllInChildren<Graphic>().Where(graphic => graphic.IsRunning))
+                {
+                    if (OnScreen.Of(graphic.Rect).Overlaps(place))
+                        mistakes.Add($"{info.Code}: '{tag.Text}' is under {graphic.Owner.Name}");
+                }
+            }
+            return mistakes;
+        });
+        Assert.True(mistakes.Count == 0, string.Join('\n', mistakes));
+
+        // The run brings the tag near enough to read well before the pickup.
+        game.Tap("GameStartScreen");
+        var ahead = game.Read(play =>
+        {
+            var pickup = play.Find("Trial")!;
+            var tag = pickup.GetInChildren<WorldLabel>()!;
+            play.WaitUntil(() => Camera.Main!.Shows(tag), "the pickup's tag");
+            return pickup.Transform.Position.Z - play.Battle!.player.Transform.Position.Z;
+        });
+        Assert.True(ahead > MinimumReadingRoom, $"The tag shows {ahead} ahead");
+    }
 
     [Theory]
     [InlineData(Skin, 13, 2)]

@@ -1,4 +1,5 @@
 using Quorral.Common;
+using Quorral.Engine.UI;
 using static Quorral.E_GamePhase;
 
 namespace Quorral.Playtest;
@@ -28,6 +29,9 @@ internal sealed class RaidFilm(Playthrough game, Shoot shoot)
         Save("beaten", after: 0.3f);
         game.Tap("BTN_BossMap");
         Save("map", after: 0.6f);
+        var map = game.Find("MapScroll")!.Require<ScrollView>();
+        map.NormalizedPosition = map.NormalizedPosition with { Y = 1 };
+        Save("map-top", after: 0.3f);
         game.Tap("CLS_BossMap/BTN_Back");
         game.Tap("CLS_TopView/BTN_Back");
         Save("gateway", after: 0.1f);

@@ -18,6 +18,8 @@ internal sealed class RewardShots : IShotGroup
                 Remote = [("IR_STAGE_INTERVAL", "-1"), ("SR_INC_VAL", "60"), ("SR_MORE_PER", "40")],
             }
         );
+        game.WaitForLobby();
+        RunOfferShots.Dress(game, "Fox", "Pink");
         foreach (var kind in (string[])["skin", "weapon"])
         {
             var tour = new Tour(game, name => shoot.Save($"{kind}-{name}"));
@@ -35,6 +37,7 @@ internal sealed class RewardShots : IShotGroup
         public void Pickup()
         {
             game.WaitForLobby();
+            After(0.5f, "00-lobby");
             _pilot.PlayUntil(() => game.Battle!.player.Transform.Position.Z > 46, "the pickup");
             save("01-pickup");
             game.WaitUntil(() => TrialRewardManager.Instance.IsRewardCollected, "the trial item");
@@ -72,7 +75,7 @@ internal sealed class RewardShots : IShotGroup
             _pilot.PlayUntil("ShadowRewardView");
             After(0.45f, "10-filling");
             After(2, "11-silhouette");
-            Watch("BTN_MorePercent");
+            Watch("BTN_MorePercent", closed: "11-after-the-video");
             After(1.6f, "12-full");
             Watch("BTN_GetIt");
             After(0.5f, "13-claimed");
@@ -85,10 +88,13 @@ internal sealed class RewardShots : IShotGroup
                 game.Tap($"Chest{chest}");
         }
 
-        private void Watch(string button)
+        /// <param name="closed">The name of a picture of the frame after the card, which a reward may still be due to.</param>
+        private void Watch(string button, string? closed = null)
         {
             game.Tap(button);
             game.Tap("Collect");
+            if (closed is not null)
+                save(closed);
             game.WaitUntil(() => !SimpleLoading.IsVisiblePartsOfScreen, "the video to end");
         }
 

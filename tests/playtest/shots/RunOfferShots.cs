@@ -1,4 +1,7 @@
+using Quorral.Common;
 using Quorral.Platform;
+using Varnwick.Core;
+using Varnwick.Statics;
 
 namespace Quorral.Playtest;
 
@@ -20,6 +23,7 @@ internal sealed class RunOfferShots : IShotGroup
         game.Services.Mediation.Rewarded.ShowOutcome = ShowOutcome.Watched;
         var taken = 0;
         game.WaitForLobby();
+        Dress(game, "Chef", "Green");
         game.Tap("GameStartScreen");
 
         When("BTN_StartBoost", 1.1f, "boost-offer");
@@ -45,5 +49,13 @@ internal sealed class RunOfferShots : IShotGroup
             game.Run(secondsLater);
             shoot.Save(FormattableString.Invariant($"{taken++:00}-{name}"));
         }
+    }
+
+    /// <summary>Not the starter's look, so that the pictures show whether a screen follows what the hero wears.</summary>
+    public static void Dress(Playthrough game, string skin, string color)
+    {
+        User.Skin = DataBase.GetValues<Varnwick.Statics.CharacterSkin>().Single(row => row.name == skin).id;
+        UserData.SkinColorId = DataBase.GetValues<CharacterColor>().Single(row => row.name == color).id;
+        game.Battle!.player.TryCreateSkin(forced: true);
     }
 }

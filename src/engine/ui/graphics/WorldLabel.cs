@@ -43,6 +43,25 @@ public sealed class WorldLabel : Label
 
     protected override void OnDisable() => Runtime.Current.Ui.WorldLabels.Remove(this);
 
+    /// <summary>
+    /// What the icon, the text and the plate cover, about the object in world units before its scale, in the plane
+    /// that faces the camera.
+    /// </summary>
+    public Engine.Rect Covered => UnshiftedPlate with { Min = UnshiftedPlate.Min + new Vector2(IconWidth / 2, 0) };
+
+    private float IconWidth => Icon is null ? 0 : IconSize * FontSize;
+
+    // Before the shift that centres the icon and the text together.
+    private Engine.Rect UnshiftedPlate
+    {
+        get
+        {
+            var text = TextArea;
+            var padding = Plate is null ? Vector2.Zero : PlatePadding * FontSize;
+            return Engine.Rect.FromCorners(new Vector2(text.X - IconWidth, text.Y) - padding, text.Max + padding);
+        }
+    }
+
     internal void Draw(UiPainter painter, DrawList list)
     {
         var appearance = new Appearance(Matrix4x4.Identity);
@@ -51,14 +70,13 @@ public sealed class WorldLabel : Label
         if (appearance.IsHidden || !painter.BeginInWorld(this, list, Reach * FontSize * Transform.WorldScale.Y, OnTop))
             return;
 
-        var iconSize = Icon is null ? 0 : IconSize * FontSize;
+        var iconSize = IconWidth;
         var matrix = Matrix4x4.CreateTranslation(iconSize / 2, 0, 0) * UiPainter.Facing(Transform, list);
         var text = TextArea;
         var iconCorner = new Vector2(text.X - iconSize, text.Center.Y - iconSize / 2);
         if (Plate is not null)
         {
-            var padding = PlatePadding * FontSize;
-            var area = Engine.Rect.FromCorners(new Vector2(iconCorner.X, text.Y) - padding, text.Max + padding);
+            var area = UnshiftedPlate;
             _trim.Clear(Density.World);
             Plate.AddSlices(_trim, area, area.Height / Plate.Size.Y, PlateColor.WithAlpha(PlateColor.A * Alpha));
             painter.Paint(_trim, matrix, appearance);

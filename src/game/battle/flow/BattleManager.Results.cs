@@ -26,6 +26,15 @@ public sealed partial class BattleManager
             SwitchPhase(_isFallDead ? E_GamePhase.RESULT_DIA_CALCULATE : E_GamePhase.GOLD_KEY_REWARD);
     }
 
+    /// <summary>Puts what the hero wears on the reward stand, for a screen that shows the hero.</summary>
+    public void ShowWornOnStand()
+    {
+        var (skin, weapon) = Player.WornOrStarter;
+        _shadowRewardSkinRoot.TryShowDressed(skin, weapon);
+    }
+
+    public void HideRewardStand() => _shadowRewardSkinRoot.Hide();
+
     public void OnCloseResultView()
     {
         _uiMain.VisibleCoinHud = true;

@@ -84,14 +84,43 @@ public sealed partial class Player
             Battle.UIMain.ShowRevivePopup();
     }
 
-    /// <summary>Dresses the hero in what is equipped, and in the trial item if it was taken in this run.</summary>
+    /// <summary>
+    /// The skin and the weapon that the hero wears: what is equipped, or the trial item if it was taken in this run.
+    /// A weapon of null is the one that goes with the skin as it is built.
+    /// </summary>
+    public static (int Skin, int? Weapon) Worn
+    {
+        get
+        {
+            var trials = TrialRewardManager.Instance;
+            var trial = trials.IsRewardCollected && trials.TryGetSelectedReward(User.Stage, out var item) ? item : null;
+            return (
+                trial?.MainCategoryEnum == EShopMainCategory.Skin ? trial.item_id : User.Skin,
+                trial?.MainCategoryEnum == EShopMainCategory.Weapon ? trial.item_id : null
+            );
+        }
+    }
+
+    /// <summary>What the hero wears when the skin is built afresh: an unchosen item is the starter's.</summary>
+    public static (int Skin, int Weapon) WornOrStarter
+    {
+        get
+        {
+            var (skin, weapon) = Worn;
+            return (
+                OrStarter(skin, RemoteConfig.STARTERPACK_SKIN),
+                OrStarter(weapon ?? User.Item, RemoteConfig.STARTERPACK_WEAPON)
+            );
+        }
+    }
+
+    /// <summary>Dresses the hero in what is worn.</summary>
     private void RebuildModel()
     {
-        var trials = TrialRewardManager.Instance;
-        var trial = trials.IsRewardCollected && trials.TryGetSelectedReward(User.Stage, out var item) ? item : null;
-        TryChangeSkinIngame(trial?.MainCategoryEnum == EShopMainCategory.Skin ? trial.item_id : User.Skin);
-        if (trial?.MainCategoryEnum == EShopMainCategory.Weapon)
-            TryChangeWeaponIngame(trial.item_id);
+        var (skin, weapon) = Worn;
+        TryChangeSkinIngame(skin);
+        if (weapon is { } trialWeapon)
+            TryChangeWeaponIngame(trialWeapon);
     }
 
     private void ShowFall(E_PlayerPhase lastPhase)

@@ -77,11 +77,13 @@ public sealed partial class Player
             _skin.SetBodyColor(material);
     }
 
+    private static int OrStarter(int itemId, string starterKey) =>
+        itemId == NothingChosen ? Rows.RemoteConfigExtension.GetInt(starterKey) : itemId;
+
     private bool ReplaceWeapon(int weaponId)
     {
         ClearWeapon();
-        if (weaponId == NothingChosen)
-            weaponId = Rows.RemoteConfigExtension.GetInt(Rows.RemoteConfig.STARTERPACK_WEAPON);
+        weaponId = OrStarter(weaponId, Rows.RemoteConfig.STARTERPACK_WEAPON);
         return CharacterWeapon.AttachWeaponToSkin(weaponId, _skin, out _weaponL, out _weaponR);
     }
 
@@ -91,9 +93,7 @@ public sealed partial class Player
             return true;
 
         // The new model is built before the old one goes, so that one that cannot be built leaves the hero as it was.
-        var skin = BuildSkin(
-            skinId == NothingChosen ? Rows.RemoteConfigExtension.GetInt(Rows.RemoteConfig.STARTERPACK_SKIN) : skinId
-        );
+        var skin = BuildSkin(OrStarter(skinId, Rows.RemoteConfig.STARTERPACK_SKIN));
         if (skin is null)
             return false;
 

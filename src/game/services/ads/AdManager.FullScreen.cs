@@ -13,6 +13,9 @@ public sealed partial class AdManager
     private static bool _callbackResult_IS;
     private static bool _isCallbackDone_IS;
 
+    /// <summary>Raised as a shown rewarded video closes, before its answer, which may wait for a late reward.</summary>
+    public static event Action? RewardedVideoHidden;
+
     public static bool IsRewardedAdReady() => Enable && Adapter?.IsRewardedVideoReady() == true;
 
     public static void ShowRewardedVideo(Action<Code>? callback, string placement, bool waitUntilLoaded, float timeOut)
@@ -60,6 +63,8 @@ public sealed partial class AdManager
 
     /// <summary>Drops a pending interstitial unanswered.</summary>
     public static void HideInterstitial() => Adapter?.HideInterstitial();
+
+    internal static void ReportRewardedVideoHidden() => RewardedVideoHidden?.Invoke();
 
     private static void LatchRewardedVideo(Code code) => (_callbackResult_RV, _isCallbackDone_RV) = (code, true);
 

@@ -58,12 +58,25 @@ public static partial class AdsHelper
         SoundListener.Paused = true;
         Resources.UnloadUnused();
         App.SwapCoroutine(ref coRenderClear, CoRenderClear());
+        AdManager.RewardedVideoHidden -= EndRenderClear;
+        AdManager.RewardedVideoHidden += EndRenderClear;
     }
 
     public static void ResumeJob()
     {
-        App.ReleaseCoroutine(ref coRenderClear);
+        EndRenderClear();
         SoundListener.Paused = false;
+    }
+
+    // The black stands in for the game while an ad hides it. Once the ad has gone, the screen that it covered is what
+    // the player should see, and not black while the answer waits for a late reward.
+    private static void EndRenderClear()
+    {
+        AdManager.RewardedVideoHidden -= EndRenderClear;
+        if (coRenderClear is null)
+            return;
+        App.ReleaseCoroutine(ref coRenderClear);
+        Runtime.Current.Rendering.EndBlackOut();
     }
 
     /// <summary>Keeps the game's frames black until it is stopped.</summary>

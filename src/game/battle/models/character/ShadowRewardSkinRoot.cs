@@ -26,7 +26,19 @@ public sealed class ShadowRewardSkinRoot : Behaviour
 
         var model = ShopModels.Show(template, mainCategory == EShopMainCategory.Skin ? _skinRoot : _weaponRoot);
         _obj = (model as Component)?.Owner;
+        // A skin is the hero's body, and so it shows in the colour that the hero was given.
+        if (model is Common.CharacterSkin skin && Player.LoadSkinColorMaterial() is { } body)
+            skin.SetBodyColor(body);
         return model;
+    }
+
+    /// <summary>Shows the skin with the weapon in its hands, as the hero would wear them.</summary>
+    public Common.CharacterSkin? TryShowDressed(int skinId, int weaponId)
+    {
+        if (TryShow(EShopMainCategory.Skin, skinId) is not Common.CharacterSkin skin)
+            return null;
+        Common.CharacterWeapon.AttachWeaponToSkin(weaponId, skin, out _, out _);
+        return skin;
     }
 
     public void Hide()

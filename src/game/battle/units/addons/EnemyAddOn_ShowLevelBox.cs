@@ -5,6 +5,9 @@ public sealed class EnemyAddOn_ShowLevelBox : EnemyAddOn
 {
     private const float FullHealthWidth = 400;
 
+    /// <summary>How far ahead of the hero an enemy counts as reached, in world units along the track.</summary>
+    private const float ReachedAhead = 1;
+
     private static readonly Color StrongColor = Color.FromBytes(255, 83, 71);
     private static readonly Color WeakColor = Color.FromBytes(119, 255, 115);
 
@@ -22,12 +25,18 @@ public sealed class EnemyAddOn_ShowLevelBox : EnemyAddOn
 
     protected override void OnUpdate()
     {
-        // The tag of a beaten enemy would fly across those still to be read.
-        if (hostEnemy is { isDead: true })
-            levelText.Enabled = false;
-        else if (hostEnemy is not null && hostEnemy.isWeak != _isShownWeak)
+        if (hostEnemy is null)
+            return;
+        // The tag of a beaten enemy would fly across those still to be read, and that of one the hero has come level
+        // with would stand, ever larger, over the hero's own level, which is the one that counts there.
+        levelText.Enabled = !hostEnemy.isDead && !IsReached(hostEnemy);
+        if (hostEnemy.isWeak != _isShownWeak)
             ShowStrength(hostEnemy.isWeak);
     }
+
+    private static bool IsReached(Enemy enemy) =>
+        BattleManager.Shared?.player is { } hero
+        && enemy.Transform.Position.Z <= hero.Transform.Position.Z + ReachedAhead;
 
     protected override void Draw(Enemy host)
     {

@@ -62,7 +62,9 @@ public sealed partial class BossRaidMenuView
             DressStop(element, boss);
             DressRoad(element, nextIndex: index + 1);
         }
-        scrollRect.Content.SizeDelta = new Vector2(1, diffY * (MapLeadIn + bossMap.Count));
+        // A road that leads on from the last stop needs a step of sky above it, or it would run into the title's band.
+        var leadOut = bossMap.LastOrDefault()?.IMG_MapRoad.Owner.IsActiveSelf == true ? 1 : 0;
+        scrollRect.Content.SizeDelta = new Vector2(1, diffY * (MapLeadIn + bossMap.Count + leadOut));
     }
 
     private void DressStop(BossMapElement element, Boss boss)

@@ -7,6 +7,7 @@ namespace Quorral.Lobby.UI;
 public sealed class ReviveView : ReviveView_Base
 {
     private Action? _onHide;
+    private bool _isStandShown;
 
     protected override Popup Offer => CLS_Popup;
 
@@ -19,12 +20,18 @@ public sealed class ReviveView : ReviveView_Base
     public void Show(Action onHide)
     {
         _onHide = onHide;
+        // The picture is of the hero as it is dressed now, trial item and colour included.
+        BattleManager.Shared.ShowWornOnStand();
+        _isStandShown = true;
         Open();
     }
 
     public void Hide()
     {
         Owner.SetActive(false);
+        if (_isStandShown)
+            BattleManager.Shared.HideRewardStand();
+        _isStandShown = false;
         _onHide?.Invoke();
     }
 

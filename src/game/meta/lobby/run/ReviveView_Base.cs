@@ -12,6 +12,6 @@ public abstract class ReviveView_Base : FallOfferView
     public sealed class RevivePopup : Popup
     {
         [Element]
-        public Image IMG_RevivePlayer = null!;
+        public RawImage IMG_RevivePlayer = null!;
     }
 }

@@ -173,6 +173,7 @@ public sealed partial class ApplovinAdapter
     private void OnRewardedAdHidden(string adUnitId)
     {
         Analytics.HandleRewardedAdClosed(_rewardedPlacement);
+        AdManager.ReportRewardedVideoHidden();
         App.Delay(LateRewardGrace, DispatchRewardedVideo);
         User.LastAdTime = Clock.SteadyUtcNow;
         LoadRewardedAd();
