@@ -56,7 +56,7 @@ public sealed class TimeRewardTests
     {
         using var game = OpenAt(hour: 12);
         game.Tap(Gift);
-        game.MoveClock(Countdown);
+        game.PassTime(Countdown);
         game.Do(play =>
         {
             play.Services.Mediation.Rewarded.ShowOutcome = ShowOutcome.Watched;
