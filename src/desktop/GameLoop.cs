@@ -27,7 +27,9 @@ public sealed class GameLoop(GlWindow window, Runtime runtime)
         while (!_events.IsClosed && !runtime.IsQuitRequested && runtime.Failure is null)
         {
             _events.HandlePending();
-            if (_events.IsAway)
+            // The runtime lets the start play on while the window is away, and sleeps only once it is over.
+            runtime.IsSuspended = _events.IsAway;
+            if (runtime.IsAsleep)
                 WaitWhileAway();
             else
                 PlayFrame();
@@ -51,7 +53,6 @@ public sealed class GameLoop(GlWindow window, Runtime runtime)
 
     private void WaitWhileAway()
     {
-        runtime.IsSuspended = true;
         while (_events.IsAway && !_events.IsClosed)
         {
             if (!_events.WaitForNext())
