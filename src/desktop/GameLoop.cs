@@ -24,9 +24,12 @@ public sealed class GameLoop(GlWindow window, Runtime runtime)
         using var termination = WindowEvents.CloseOn(PosixSignal.SIGTERM);
         using var sound = new SoundDevice(runtime.Audio);
         _lastTick = Stopwatch.GetTimestamp();
-        while (!_events.IsClosed && !runtime.IsQuitRequested && runtime.Failure is null)
+        while (!runtime.IsQuitRequested && runtime.Failure is null)
         {
             _events.HandlePending();
+            // Not a frame more once closed: a window that is gone would have it draw at a size that is no size.
+            if (_events.IsClosed)
+                break;
             // The runtime lets the start play on while the window is away, and sleeps only once it is over.
             runtime.IsSuspended = _events.IsAway;
             if (runtime.IsAsleep)
