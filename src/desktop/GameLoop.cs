@@ -11,7 +11,7 @@ public sealed class GameLoop(GlWindow window, Runtime runtime)
     // Where the game names no frame rate and the display does not set the pace either.
     private const int HighestFrameRate = 144;
 
-    private readonly WindowEvents _events = new(window);
+    private readonly WindowEvents _events = new(window, runtime);
     private long _lastTick = Stopwatch.GetTimestamp();
 
     public void Run()

@@ -6,7 +6,7 @@ using static SDL.SDL3;
 namespace Quorral.Desktop;
 
 /// <summary>Turns what happens to the window into the engine's input, and into whether the game should go on.</summary>
-internal sealed unsafe class WindowEvents(GlWindow window)
+internal sealed unsafe class WindowEvents(GlWindow window, Runtime runtime)
 {
     /// <summary>
     /// How long a signal waits for the window to close, as a full close with its last save takes well under a
@@ -107,7 +107,9 @@ internal sealed unsafe class WindowEvents(GlWindow window)
                 _fingers.Remove(happened.tfinger.fingerID);
                 CountFingers();
                 break;
-            case var _ when !IsAway:
+            // A start that plays on while the window is away hears the player too, as where no window manager
+            // hands out the focus a click never brings it back.
+            case var _ when !IsAway || runtime.IsStarting:
                 HandleInput(happened);
                 break;
         }
