@@ -17,6 +17,9 @@ internal sealed unsafe class WindowEvents(GlWindow window, Runtime runtime)
     // The shell's exit code for a process that a signal ended.
     private const int SignalledExitCode = 128;
 
+    // A display that goes away cannot wake the sleeping loop, so it looks now and then.
+    private const int LongestSleepMilliseconds = 500;
+
     private static Timer? _deadline;
 
     private readonly HashSet<SDL_FingerID> _fingers = [];
@@ -65,6 +68,8 @@ internal sealed unsafe class WindowEvents(GlWindow window, Runtime runtime)
 
     public void HandlePending()
     {
+        if (IsLost())
+            return;
         SDL_Event next;
         while (SDL_PollEvent(&next))
             Handle(next);
@@ -73,11 +78,21 @@ internal sealed unsafe class WindowEvents(GlWindow window, Runtime runtime)
     /// <summary>Sleeps until something happens to the window; answers whether it needs painting afterwards.</summary>
     public bool WaitForNext()
     {
+        if (IsLost())
+            return false;
         SDL_Event next;
-        if (!SDL_WaitEvent(&next))
+        if (!SDL_WaitEventTimeout(&next, LongestSleepMilliseconds))
             return false;
         Handle(next);
         return next.Type is SDL_EventType.SDL_EVENT_WINDOW_EXPOSED or SDL_EventType.SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED;
+    }
+
+    // A window or display that is gone is closed, and is asked nothing more: the library's other connections to a
+    // display that went away would each end the process at their first request.
+    private bool IsLost()
+    {
+        IsClosed |= WindowLoss.IsLost;
+        return WindowLoss.IsLost;
     }
 
     private void Handle(SDL_Event happened)

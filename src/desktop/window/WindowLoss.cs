@@ -2,6 +2,7 @@ using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using SDL;
 using static SDL.SDL3;
+using unsafe ExitHandler = delegate* unmanaged[Cdecl]<nint, nint, void>;
 
 namespace Quorral.Desktop;
 
@@ -39,14 +40,8 @@ internal static unsafe partial class WindowLoss
         SetErrorHandler(&OnError);
         SetIOErrorHandler(&OnIOError);
         // Without this, which older libraries lack, the library ends the process once the handler above returns.
-        if (NativeLibrary.TryGetExport(NativeLibrary.Load(Library), ExitHandlerSetter, out var setExitHandler))
-            (
-                (delegate* unmanaged[Cdecl]<
-                    IntPtr,
-                    delegate* unmanaged[Cdecl]<IntPtr, IntPtr, void>,
-                    IntPtr,
-                    void>)setExitHandler
-            )(display, &OnIOErrorExit, IntPtr.Zero);
+        if (NativeLibrary.TryGetExport(NativeLibrary.Load(Library), ExitHandlerSetter, out var setter))
+            ((delegate* unmanaged[Cdecl]<IntPtr, ExitHandler, IntPtr, void>)setter)(display, &OnIOErrorExit, 0);
         // A window destroyed while the game sleeps makes no error, as nothing draws in it then.
         SDL_SetX11EventHook(&OnEvent, IntPtr.Zero);
         _display = display;
@@ -84,7 +79,8 @@ internal static unsafe partial class WindowLoss
     private static int OnIOError(IntPtr display)
     {
         IsDisplayLost = true;
-        Lose();
+        // No wake-up event: the library sends it through a connection of its own, which would end the process there.
+        Interlocked.Exchange(ref _isLost, 1);
         return 0;
     }
 
