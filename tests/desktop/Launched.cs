@@ -61,6 +61,8 @@ internal sealed class Launched : IDisposable
 
     public TimeSpan ProcessorTime => _process.TotalProcessorTime;
 
+    public int Id => _process.Id;
+
     /// <summary>Starts one of the solution's executables, as built beside these tests.</summary>
     public static Launched Own(string? display, string assembly, params string[] arguments) =>
         Own(display, new Dictionary<string, string>(), assembly, arguments);
