@@ -39,6 +39,8 @@ public sealed class SharedDisplayTests
         {
             display.Do(game, $"mousemove --window %1 {Agree} click 1");
             ReadUntil(game, line => line.EndsWith("[CHANGE INGAME PHASE] LOBBY => LOBBY", StringComparison.Ordinal));
+            // The lobby shows once the loading screen has gone from above it.
+            ReadUntil(game, line => line.Contains("[Varnwick.Loader.OnDestroy]", StringComparison.Ordinal));
         }
 
         var secondEnd = SessionEnd(secondFolder);

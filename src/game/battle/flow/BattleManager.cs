@@ -76,7 +76,6 @@ public sealed partial class BattleManager : Behaviour
             _uiMain.VisibleLobbyUI = false;
         SwitchPhase(BossRaidManager.IsBossStage ? E_GamePhase.BS_INTRODUCE : E_GamePhase.LOBBY);
         ShowBanner();
-        Host.IsStarting = false;
     }
 
     protected override void OnUpdate()
