@@ -11,7 +11,7 @@ public sealed class GameLoop(GlWindow window, Runtime runtime)
     // Where the game names no frame rate and the display does not set the pace either.
     private const int HighestFrameRate = 144;
 
-    private readonly WindowEvents _events = new(window);
+    private readonly WindowEvents _events = new(window, runtime);
     private long _lastTick = Stopwatch.GetTimestamp();
 
     public void Run()
@@ -24,10 +24,15 @@ public sealed class GameLoop(GlWindow window, Runtime runtime)
         using var termination = WindowEvents.CloseOn(PosixSignal.SIGTERM);
         using var sound = new SoundDevice(runtime.Audio);
         _lastTick = Stopwatch.GetTimestamp();
-        while (!_events.IsClosed && !runtime.IsQuitRequested && runtime.Failure is null)
+        while (!runtime.IsQuitRequested && runtime.Failure is null)
         {
             _events.HandlePending();
-            if (_events.IsAway)
+            // Not a frame more once closed: a window that is gone would have it draw at a size that is no size.
+            if (_events.IsClosed)
+                break;
+            // The runtime lets the start play on while the window is away, and sleeps only once it is over.
+            runtime.IsSuspended = _events.IsAway;
+            if (runtime.IsAsleep)
                 WaitWhileAway();
             else
                 PlayFrame();
@@ -51,7 +56,6 @@ public sealed class GameLoop(GlWindow window, Runtime runtime)
 
     private void WaitWhileAway()
     {
-        runtime.IsSuspended = true;
         while (_events.IsAway && !_events.IsClosed)
         {
             if (!_events.WaitForNext())

@@ -32,6 +32,9 @@ internal static class Program
         using var window = GlWindow.Open(options.Size);
         using var controllers = new Controllers();
         using var runtime = new Runtime(RuntimeOptionsFor(options, window.Viewport));
+        // Until the game says that its start is over, a window that goes away does not hold it: where no window manager
+        // hands the focus back, nothing would ever resume it.
+        runtime.IsStarting = true;
         LocalServices.Install(runtime);
         Services.Haptics = new RumbleHaptics(controllers.Rumble);
         Services.Browser = new SystemBrowser(SystemBrowser.LaunchDefault);

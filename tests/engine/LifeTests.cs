@@ -119,6 +119,19 @@ public sealed class LifeTests : IDisposable
     }
 
     [Fact]
+    public void A_window_that_goes_away_as_the_game_starts_pauses_it_only_once_the_start_is_over()
+    {
+        _engine.Runtime.IsStarting = true;
+        _engine.Runtime.IsSuspended = true;
+        _engine.Runtime.Tick(Clock.MaxFrameSeconds);
+        Assert.Equal((1, false), (Clock.FrameCount, _engine.Runtime.IsPaused));
+
+        _engine.Runtime.IsStarting = false;
+        _engine.Runtime.Tick(Clock.MaxFrameSeconds);
+        Assert.Equal((1, true), (Clock.FrameCount, _engine.Runtime.IsPaused));
+    }
+
+    [Fact]
     public void A_click_within_one_frame_is_seen_as_a_press_and_then_a_release()
     {
         Input.Enqueue(new InputEvent(InputKind.PointerDown));

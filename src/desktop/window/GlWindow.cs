@@ -13,7 +13,8 @@ public sealed unsafe class GlWindow : IDisposable
     private const int PreferredHeight = 1280;
     private const int SmallestHeight = 320;
 
-    private static readonly Color Bars = new(0.07f, 0.08f, 0.16f, 1);
+    /// <summary>What fills the window beside the game's picture.</summary>
+    internal static readonly Color Bars = new(0.07f, 0.08f, 0.16f, 1);
 
     private readonly SDL_Window* _window;
     private readonly SDL_GLContextState* _context;
@@ -66,6 +67,7 @@ public sealed unsafe class GlWindow : IDisposable
             throw new LaunchException("no display to open a window on");
         var flags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
         var opened = new GlWindow(size ?? SizeForMonitor(), flags);
+        WindowLoss.Watch(opened._window);
         SDL_SetWindowMinimumSize(opened._window, (int)(SmallestHeight * Viewport.Aspect), SmallestHeight);
         SDL_GL_SetSwapInterval(1);
         return opened;
@@ -99,12 +101,17 @@ public sealed unsafe class GlWindow : IDisposable
     /// <summary>Shows the last finished frame.</summary>
     public void Present()
     {
+        if (WindowLoss.IsGone())
+            return;
         Device.Present(Viewport, Bars);
         SDL_GL_SwapWindow(_window);
     }
 
     public void Dispose()
     {
+        // Nothing is left to take down, and every call would fail on the lost connection.
+        if (WindowLoss.IsDisplayLost)
+            return;
         SDL_GL_DestroyContext(_context);
         SDL_DestroyWindow(_window);
         SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);

@@ -6,7 +6,7 @@ using static SDL.SDL3;
 namespace Quorral.Desktop;
 
 /// <summary>Turns what happens to the window into the engine's input, and into whether the game should go on.</summary>
-internal sealed unsafe class WindowEvents(GlWindow window)
+internal sealed unsafe class WindowEvents(GlWindow window, Runtime runtime)
 {
     /// <summary>
     /// How long a signal waits for the window to close, as a full close with its last save takes well under a
@@ -16,6 +16,9 @@ internal sealed unsafe class WindowEvents(GlWindow window)
 
     // The shell's exit code for a process that a signal ended.
     private const int SignalledExitCode = 128;
+
+    // A display that goes away cannot wake the sleeping loop, so it looks now and then.
+    private const int LongestSleepMilliseconds = 500;
 
     private static Timer? _deadline;
 
@@ -65,6 +68,8 @@ internal sealed unsafe class WindowEvents(GlWindow window)
 
     public void HandlePending()
     {
+        if (IsLost())
+            return;
         SDL_Event next;
         while (SDL_PollEvent(&next))
             Handle(next);
@@ -73,11 +78,21 @@ internal sealed unsafe class WindowEvents(GlWindow window)
     /// <summary>Sleeps until something happens to the window; answers whether it needs painting afterwards.</summary>
     public bool WaitForNext()
     {
+        if (IsLost())
+            return false;
         SDL_Event next;
-        if (!SDL_WaitEvent(&next))
+        if (!SDL_WaitEventTimeout(&next, LongestSleepMilliseconds))
             return false;
         Handle(next);
         return next.Type is SDL_EventType.SDL_EVENT_WINDOW_EXPOSED or SDL_EventType.SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED;
+    }
+
+    // A window or display that is gone is closed, and is asked nothing more: the library's other connections to a
+    // display that went away would each end the process at their first request.
+    private bool IsLost()
+    {
+        IsClosed |= WindowLoss.IsLost;
+        return WindowLoss.IsLost;
     }
 
     private void Handle(SDL_Event happened)
@@ -107,7 +122,9 @@ internal sealed unsafe class WindowEvents(GlWindow window)
                 _fingers.Remove(happened.tfinger.fingerID);
                 CountFingers();
                 break;
-            case var _ when !IsAway:
+            // A start that plays on while the window is away hears the player too, as where no window manager
+            // hands out the focus a click never brings it back.
+            case var _ when !IsAway || runtime.IsStarting:
                 HandleInput(happened);
                 break;
         }

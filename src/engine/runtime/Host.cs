@@ -15,6 +15,13 @@ public static class Host
 
     public static Device Device => Runtime.Current.Options.Device;
 
+    /// <summary>Whether the game is still starting; the game ends it, and a window that goes away does not pause it.</summary>
+    public static bool IsStarting
+    {
+        get => Runtime.Current.IsStarting;
+        set => Runtime.Current.IsStarting = value;
+    }
+
     /// <summary>Asks the host to end the game after this frame.</summary>
     public static void Quit() => Runtime.Current.IsQuitRequested = true;
 }

@@ -16,6 +16,24 @@ public sealed partial class Runtime
         }
     }
 
+    /// <summary>
+    /// Set by the host as the game starts, and cleared by the game once its start is over. A suspension waits for that,
+    /// so that every launch reaches the game whatever happens to its window meanwhile, such as another window taking
+    /// the focus as it opens.
+    /// </summary>
+    public bool IsStarting
+    {
+        get;
+        set
+        {
+            field = value;
+            RefreshPause();
+        }
+    }
+
+    /// <summary>Whether the host's suspension holds now: no frames pass and the host may sleep.</summary>
+    public bool IsAsleep => IsSuspended && !IsStarting;
+
     /// <summary>Set while something such as a full-screen ad hides the game: only the interface goes on.</summary>
     public bool IsCovered
     {
@@ -31,7 +49,7 @@ public sealed partial class Runtime
 
     private void RefreshPause()
     {
-        if (IsPaused == (IsSuspended || IsCovered))
+        if (IsPaused == (IsAsleep || IsCovered))
             return;
 
         IsPaused = !IsPaused;

@@ -84,7 +84,7 @@ public sealed partial class Runtime : IDisposable
     {
         Clock.PassRealTime(realSeconds);
         Audio.Advance(realSeconds);
-        if (IsSuspended)
+        if (IsAsleep)
             return;
 
         var seconds = Math.Min(realSeconds, Clock.MaxFrameSeconds);

@@ -56,6 +56,8 @@ public sealed partial class Loader : Behaviour
         Log.Info($"{Tag} isDone TRUE");
         IsDone = true;
         Runtime.Current.Rendering.IsUnderCover = false;
+        // Only now may a window that is away pause the game: paused sooner, it would stay behind the loading screen.
+        Host.IsStarting = false;
 
         ShowAppOpenAdIfAvailable();
         ReleasePhotographs();
