@@ -69,7 +69,7 @@ internal static unsafe partial class WindowLoss
         if (error->ResourceId == _window)
             Lose();
         else
-            Posix.WriteError(
+            StandardStreams.WriteError(
                 $"Quorral: the display refused a request (error {error->ErrorCode}, request {error->RequestCode})"
             );
         return 0;
