@@ -63,6 +63,26 @@ public sealed class PictureTests : IDisposable
         Assert.Equal(Red, ColorAt(Rendering.Capture(), far));
     }
 
+    [Fact]
+    public void TheSkyRepaintsAllThatNothingCoversEveryFrame()
+    {
+        var sky = new Material();
+        foreach (var property in (string[])[Material.SkyColor, Material.HorizonColor, Material.GroundColor])
+            sky.SetColor(property, Green);
+        _camera.Sky = sky;
+        var card = Card(new Vector3(0, 0, 5), Red);
+        Assert.Equal(Red, ColorAt(Rendering.Capture(), card));
+
+        card.Owner.SetActive(false);
+        var picture = Rendering.Capture();
+
+        // The sky's dither may move a channel by one step.
+        Assert.All(
+            [ColorAt(picture, card), picture.GetPixel(1, 1), picture.GetPixel(Side - 2, Side - 2)],
+            color => Assert.True(Vector4.Distance(color.ToVector(), Green.ToVector()) < 2 / 255f, $"{color}")
+        );
+    }
+
     [Theory]
     [InlineData(null)]
     [InlineData(Side / 2)]

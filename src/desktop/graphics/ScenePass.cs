@@ -26,28 +26,27 @@ internal sealed class ScenePass(GL gl, GpuAssets assets, DrawStatistics statisti
         gl.Disable(EnableCap.Blend);
         gl.DepthFunc(DepthFunction.Lequal);
         gl.DepthMask(true);
-        Clear(camera);
+        var sky = camera is { Backdrop: Backdrop.Sky, Sky: { } material } ? material : null;
+        Clear(camera, keepsColor: camera.Backdrop == Backdrop.Keep || sky is not null);
         DrawItems(list, list.Solid);
 
         gl.DepthMask(false);
         gl.Enable(EnableCap.DepthTest);
-        if (camera is { Backdrop: Backdrop.Sky, Sky: { } skyMaterial })
+        if (sky is not null)
         {
-            _sky.Draw(list, skyMaterial);
+            _sky.Draw(list, sky);
             statistics.CountCall(indices: 3);
         }
         gl.Enable(EnableCap.Blend);
         DrawItems(list, list.Blended);
     }
 
-    private void Clear(Camera camera)
+    /// <summary>The sky paints every sample that nothing solid covers, which makes clearing them wasted work.</summary>
+    private void Clear(Camera camera, bool keepsColor)
     {
         var color = camera.Background;
         gl.ClearColor(color.R * color.A, color.G * color.A, color.B * color.A, color.A);
-        gl.Clear(
-            ClearBufferMask.DepthBufferBit
-                | (camera.Backdrop == Backdrop.Keep ? ClearBufferMask.None : ClearBufferMask.ColorBufferBit)
-        );
+        gl.Clear(ClearBufferMask.DepthBufferBit | (keepsColor ? ClearBufferMask.None : ClearBufferMask.ColorBufferBit));
     }
 
     private void DrawItems(DrawList list, ReadOnlySpan<DrawItem> items)
