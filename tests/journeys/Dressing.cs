@@ -27,6 +27,10 @@ internal static class Dressing
         return (skin.Name, body == Resources.Load<Material>(ColorRow(color).resource_path));
     }
 
+    /// <summary>The grade of the skin on the stand, or -1 when it shows none.</summary>
+    public static int StandGrade(this Playthrough game) =>
+        game.Find(Stand)?.GetInChildren<CharacterSkin>()?.Grade ?? -1;
+
     /// <summary>What the stand's camera films.</summary>
     public static Texture? StandPicture(this Playthrough game) => game.Find(Stand)?.GetInChildren<Camera>()?.Target;
 

@@ -25,6 +25,7 @@ public sealed class FallTests
                 game.Start(level: 42);
                 game.WaitFor("ReviveView");
                 Assert.Equal(("Chef", true), game.OnStand("Green"));
+                Assert.Equal(Hero.SkinGrade, game.StandGrade());
                 var picture = game.Find("ReviveView")!.GetInChildren<RawImage>()!.Texture;
                 Assert.Same(game.StandPicture(), picture);
                 game.DoubleTap("ReviveView/BTN_SkipAD");

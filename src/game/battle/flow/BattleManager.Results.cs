@@ -30,7 +30,9 @@ public sealed partial class BattleManager
     public void ShowWornOnStand()
     {
         var (skin, weapon) = Player.WornOrStarter;
-        _shadowRewardSkinRoot.TryShowDressed(skin, weapon);
+        // The stand shows a skin off at its highest grade; the hero may not have grown into it yet.
+        if (_shadowRewardSkinRoot.TryShowDressed(skin, weapon) is { } shown && player.SkinGrade is >= 0 and var grade)
+            shown.SetGrade(Math.Min(grade, shown.MaxGrade));
     }
 
     public void HideRewardStand() => _shadowRewardSkinRoot.Hide();

@@ -13,6 +13,9 @@ public sealed partial class Player
 
     public int TranscendLevel { get; private set; }
 
+    /// <summary>The grade that the hero's skin shows, or -1 while it has none.</summary>
+    public int SkinGrade => _skin?.Grade ?? -1;
+
     /// <summary>The step that the current level has earned, which the next worthy kill makes real.</summary>
     public int EarnedTranscendLevel =>
         RemoteConfigExtension.GetInt(RemoteConfig.TRANSCEND_LEVEL_INTERVAL) is not 0 and var interval
