@@ -44,31 +44,30 @@ public sealed class TopViewTests
                 FontManager.Instance.ChangeLanguage(info.Language);
                 top.VisibleOptions = !inRun;
                 engine.Step();
-                var (plate, icon) = (OnScreen(hud.m_Fram!), OnScreen(hud.m_IconCoin));
+                var (plate, icon) = (ScreenRects.Of(hud.m_Fram!), ScreenRects.Of(hud.m_IconCoin));
                 var neighbours = new[]
                 {
-                    inRun ? ("key panel", OnScreen(keys)) : ("button", OnScreen((UiRect)top.BTN_Option.Transform)),
+                    inRun
+                        ? ("key panel", ScreenRects.Of(keys))
+                        : ("button", ScreenRects.Of((UiRect)top.BTN_Option.Transform)),
                     ("plate", plate),
                     ("icon", icon),
                 };
-                foreach (var (name, place) in neighbours.Where(neighbour => neighbour.Item2.Overlaps(TextOf(title))))
+                foreach (
+                    var (name, place) in neighbours.Where(neighbour =>
+                        neighbour.Item2.Overlaps(ScreenRects.TextOf(title))
+                    )
+                )
                     mistakes.Add($"{info.Code}: '{title.Text}' meets the {name}");
                 if (title.Overflows || count.Overflows)
                     mistakes.Add($"{info.Code}: '{title.Text}' or {count.Text} leaves its box");
-                if (TextOf(count).Overlaps(icon) || plate.Intersect(TextOf(count)) != TextOf(count))
+                if (
+                    ScreenRects.TextOf(count).Overlaps(icon)
+                    || plate.Intersect(ScreenRects.TextOf(count)) != ScreenRects.TextOf(count)
+                )
                     mistakes.Add($"{info.Code}: {count.Text} is not on its plate");
             }
             Assert.True(mistakes.Count == 0, string.Join('\n', mistakes));
             Assert.Equal($"{coins}", count.Text);
         });
-
-    private static Rect TextOf(Label label) => OnScreen(label.Rect, label.TextArea);
-
-    private static Rect OnScreen(UiRect rect) => OnScreen(rect, rect.Bounds);
-
-    private static Rect OnScreen(UiRect rect, Rect local) =>
-        Rect.FromCorners(
-            rect.ToWorldPoint(new Vector3(local.Min, 0)).XY(),
-            rect.ToWorldPoint(new Vector3(local.Max, 0)).XY()
-        );
 }
