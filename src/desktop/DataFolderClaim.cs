@@ -67,6 +67,10 @@ internal static class DataFolderClaim
             if (File.Exists(store) && !Posix.MayRead(store))
                 return $"holds {store}, which the player who runs the game may not read; give the player that file, "
                     + "as with chown, or move it away";
+            // The journal is added to in place rather than replaced, so the file itself must take the lines.
+            if (File.Exists(store) && SaveNames.IsAddedTo(store) && !Posix.MayWrite(store))
+                return $"holds {store}, which the player who runs the game may not write in; give the player that file, "
+                    + "as with chown, or move it away";
             if (File.Exists(store) && !Posix.MayReplace(store))
                 return $"holds {store}, which belongs to another user in a folder that keeps each user's files to them, "
                     + "so the game may not replace it; give the player that file, as with chown, or move it away";

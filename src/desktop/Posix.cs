@@ -19,6 +19,7 @@ internal static partial class Posix
     private const int ReadWrite = 2;
     private const int WriteOnly = 1;
     private const int MayReadCheck = 4;
+    private const int MayWriteCheck = 2;
     private const int FileSizeSignal = 25;
     private const nint IgnoreSignal = 1;
     private const int CurrentFolder = -100;
@@ -64,6 +65,9 @@ internal static partial class Posix
 
     /// <summary>Whether the user who runs the game may read the file; true where the system cannot say.</summary>
     public static bool MayRead(string path) => OperatingSystem.IsWindows() || Access(path, MayReadCheck) == 0;
+
+    /// <summary>Whether the player who runs the game may write into this file itself, as a journal is added to.</summary>
+    public static bool MayWrite(string path) => OperatingSystem.IsWindows() || Access(path, MayWriteCheck) == 0;
 
     /// <summary>
     /// Whether the game may put another file in the place of this one, as a save is replaced. A folder that keeps each

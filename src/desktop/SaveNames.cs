@@ -41,6 +41,9 @@ internal static class SaveNames
     /// <summary>The files themselves, which the game reads as it starts and replaces as it plays.</summary>
     public static IEnumerable<string> Stores => Encoded.Select(name => FileSaveUtil.StoredName(name)).Concat(Plain);
 
+    /// <summary>Whether the file is added to where it lies rather than replaced whole.</summary>
+    public static bool IsAddedTo(string path) => Path.GetFileName(path) == EventJournal.FileName;
+
     /// <summary>Every name, with the drafts and the copies kept aside that are made beside the files.</summary>
     public static IEnumerable<string> All =>
         Stores

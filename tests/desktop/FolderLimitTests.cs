@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Runtime.Versioning;
 using System.Text;
+using Quorral.Platform;
 using Varnwick.Core;
 using Varnwick.Statics;
 
@@ -96,13 +97,22 @@ public sealed class FolderLimitTests
         "holds {0}, which belongs to another user in a folder that keeps each user's files to them, so the game may not replace it; give the player that file, as with chown, or move it away"
     )]
     [InlineData(Store.Folder, false, "has a folder at {0}, where a save goes; move that folder away")]
+    [InlineData(
+        Store.Journal,
+        false,
+        "holds {0}, which the player who runs the game may not write in; give the player that file, as with chown, or move it away"
+    )]
     [SupportedOSPlatform("linux")]
     public void AStoreThatCannotBeReadOrReplacedIsTurnedAwayBeforeTheWindow(Store store, bool isShared, string? reason)
     {
         using var temporary = new TempFolder();
         var folder = FolderOfAnOrdinaryUser(temporary, isShared);
         // Made by the tests' user, which is another than the game's.
-        var record = Path.Combine(folder, FileSaveUtil.StoredName(User.FILENAME_RECORD));
+        // The journal is added to where it lies, so one that the player may read but not write in loses every line.
+        var record = Path.Combine(
+            folder,
+            store == Store.Journal ? EventJournal.FileName : FileSaveUtil.StoredName(User.FILENAME_RECORD)
+        );
         if (store == Store.Folder)
             Directory.CreateDirectory(record);
         else
@@ -126,6 +136,7 @@ public sealed class FolderLimitTests
         Private,
         Readable,
         Folder,
+        Journal,
     }
 
     [Theory]

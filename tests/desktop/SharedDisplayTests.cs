@@ -11,6 +11,12 @@ public sealed class SharedDisplayTests
 
     // In window pixels from the top left at 540x960.
     private const string Agree = "370 665";
+    private const string Road = "270 300";
+
+    // Across the road, where the lobby's hand sweeps and the hero runs, in screen pixels of the first window.
+    private const int LineY = 700;
+    private const int LineStep = 10;
+    private const int FirstWidth = 540;
 
     // A wide window puts the picture in its middle and bars at its sides.
     private const int WideWidth = 1000;
@@ -48,6 +54,12 @@ public sealed class SharedDisplayTests
         Assert.Equal(0, second.WaitForExit().ExitCode);
         Assert.True(SessionEnd(secondFolder) > secondEnd, "The game whose window was destroyed did not save its close");
 
+        // The focus went to the second and no window manager hands it back: a press in the first must bring it back
+        // from its pause, here into a run, where its picture stood still before.
+        var still = Line(display);
+        display.Do(first, $"mousemove --window %1 {Road} click 1");
+        Assert.True(Eventually(() => !Line(display).SequenceEqual(still)), "The first game stood still once pressed");
+
         // Made wide, the first draws a frame at its new size, bars and all.
         display.Do(first, $"windowsize %1 {WideWidth} {WideHeight}");
         var (bar, middle) = ((5, WideHeight / 2), (WideWidth / 2, WideHeight / 2));
@@ -77,6 +89,9 @@ public sealed class SharedDisplayTests
         }
         return false;
     }
+
+    private static int[] Line(VirtualDisplay display) =>
+        [.. Enumerable.Range(0, FirstWidth / LineStep).Select(step => display.ColourAt(step * LineStep, LineY))];
 
     private static DateTimeOffset SessionEnd(TempFolder folder)
     {

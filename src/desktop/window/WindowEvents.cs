@@ -114,6 +114,11 @@ internal sealed unsafe class WindowEvents(GlWindow window, Runtime runtime)
             case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED:
                 _hasLostFocus = false;
                 break;
+            // A press in the window is the player back, where no window manager hands the focus back for it.
+            case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EventType.SDL_EVENT_FINGER_DOWN when _hasLostFocus:
+                _hasLostFocus = false;
+                HandleInput(happened);
+                break;
             // A release always counts, or the pointer would still be held when the player comes back.
             case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP when happened.button.Button == SDLButton.SDL_BUTTON_LEFT:
                 Point(InputKind.PointerUp, happened.button.x, happened.button.y);

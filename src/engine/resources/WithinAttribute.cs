@@ -14,12 +14,16 @@ public sealed class WithinAttribute(double least, double most = double.PositiveI
     {
         foreach (var item in node.IsList ? node.Items : [node])
         {
-            if (item.TryGetNumber(out var number) && !(number >= least && number <= most))
+            if (item.TryGetNumber(out var number) && !Allows(number))
                 throw item.Expected(Describe());
         }
     }
 
-    private string Describe() =>
+    /// <summary>Whether the number lies within the bounds.</summary>
+    public bool Allows(double number) => number >= least && number <= most;
+
+    /// <summary>The numbers that the bounds let through, as a message names them.</summary>
+    public string Describe() =>
         double.IsPositiveInfinity(most)
             ? string.Create(CultureInfo.InvariantCulture, $"a number of at least {least}")
             : string.Create(CultureInfo.InvariantCulture, $"a number from {least} to {most}");

@@ -110,6 +110,11 @@ public sealed class StaticDataTests
         "Boss_1.json:2: row 1: expected a whole number as hp, not \"lots\""
     )]
     [InlineData(
+        "text/statics/Boss_1.json",
+        "[{\"id\":\"int\"},\n{\"id\":1, \"hp\":-7000}]",
+        "Boss_1.json:2: row 1: expected a number of at least 1 as hp, not -7000"
+    )]
+    [InlineData(
         "text/statics/Upgrade_1.json",
         "[{\"id\":\"int\"},\n{\"id\":1},\n{\"id\":2, \"boss_critical\":[2]}]",
         "Upgrade_1.json:3: row 2: expected a number as boss_critical, not [2]"

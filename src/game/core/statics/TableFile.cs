@@ -4,6 +4,7 @@ using System.Reflection;
 using System.Text;
 using System.Text.Json;
 using System.Text.Json.Nodes;
+using Quorral.Engine;
 
 namespace Varnwick.Statics;
 
@@ -78,9 +79,16 @@ internal static class TableFile
     {
         foreach (var field in rowType.GetFields(BindingFlags.Public | BindingFlags.Instance))
         {
-            if (row[field.Name] is not { } value || Holds(field.FieldType, value) is not { } wanted)
+            if (row[field.Name] is not { } value)
                 continue;
-            return $"expected {wanted} as {field.Name}, not {Written(value)}";
+            if (Holds(field.FieldType, value) is { } wanted)
+                return $"expected {wanted} as {field.Name}, not {Written(value)}";
+            if (
+                field.GetCustomAttribute<WithinAttribute>() is { } bounds
+                && double.TryParse(value.AsText(), NumberStyles.Float, CultureInfo.InvariantCulture, out var number)
+                && !bounds.Allows(number)
+            )
+                return $"expected {bounds.Describe()} as {field.Name}, not {Written(value)}";
         }
         return null;
     }

@@ -1,3 +1,5 @@
+using Quorral.Engine;
+
 namespace Varnwick.Statics;
 
 /// <summary>A boss: where it stands in the cycle of stages and in the raid, and what it takes and pays.</summary>
@@ -8,7 +10,12 @@ public sealed class Boss : Data
     public int atk;
     public string bossBattleWave = "";
     public int clearRewardGem;
+
+    // A boss of no health would fall to the raid's first blow.
+    [Within(1)]
     public int hp;
+
+    [Within(1)]
     public int hp_renewal;
     public int interRewardGem;
     public string name = "";
