@@ -14,44 +14,41 @@ public sealed class CoinPillTests
     private const int StarCount = 3;
     private const float PopInSeconds = 1.5f;
 
-    private static readonly FreshProcess Lobby = new() { Content = [("Lobby.yaml", "from: UI/Lobby/LobbyUI")] };
-
     [Theory]
     [InlineData(int.MaxValue)]
     [InlineData(999_999_999)]
     public void The_result_screens_longest_balance_leaves_the_stars_clear_in_every_language(int coins) =>
-        Lobby.Run(engine =>
-        {
-            StaticDataTests.LoadTables();
-            User.Init();
-            User.Coin = coins;
-            Screen.Resize(540, 960);
-            var view = TestEngine.Spawn("Lobby").Transform.Find("ResultView")!.Owner;
-            view.SetActive(true);
-            engine.Step();
-            view.Transform.Find("GO_TitleComplete")!.Owner.SetActive(true);
-            engine.Run(PopInSeconds);
-            var hud = view.GetInChildren<CoinHud>()!;
-            var plate = hud.m_Fram!;
-            var stars = Enumerable
-                .Range(0, StarCount)
-                .Select(i => (UiRect)view.Transform.Find(FormattableString.Invariant($"GO_TitleComplete/Star{i}"))!)
-                .ToList();
-            var mistakes = new List<string>();
-
-            foreach (var info in FontManagerSettings.Instance.SupportedLanguageInfos)
+        LobbyInterface.Run(
+            (engine, lobby) =>
             {
-                FontManager.Instance.ChangeLanguage(info.Language);
+                var view = lobby.Transform.Find("ResultView")!.Owner;
+                view.SetActive(true);
                 engine.Step();
-                foreach (var star in stars.Where(star => OnScreen(star).Overlaps(OnScreen(plate))))
-                    mistakes.Add($"{info.Code}: the pill covers {star.Owner.Name}");
-            }
-            Assert.True(mistakes.Count == 0, string.Join('\n', mistakes));
-            Assert.Equal($"{coins}", hud[CoinHud.TMP.Coin].Text);
-            // At its widest, beside stars that have popped in to their full size.
-            Assert.Equal(hud.m_FrameMaxWidth, plate.Size.X);
-            Assert.All(stars, star => Assert.True(star.Owner.IsActive && star.LocalScale == Vector3.One));
-        });
+                view.Transform.Find("GO_TitleComplete")!.Owner.SetActive(true);
+                engine.Run(PopInSeconds);
+                var hud = view.GetInChildren<CoinHud>()!;
+                var plate = hud.m_Fram!;
+                var stars = Enumerable
+                    .Range(0, StarCount)
+                    .Select(i => (UiRect)view.Transform.Find(FormattableString.Invariant($"GO_TitleComplete/Star{i}"))!)
+                    .ToList();
+                var mistakes = new List<string>();
+
+                foreach (var info in FontManagerSettings.Instance.SupportedLanguageInfos)
+                {
+                    FontManager.Instance.ChangeLanguage(info.Language);
+                    engine.Step();
+                    foreach (var star in stars.Where(star => OnScreen(star).Overlaps(OnScreen(plate))))
+                        mistakes.Add($"{info.Code}: the pill covers {star.Owner.Name}");
+                }
+                Assert.True(mistakes.Count == 0, string.Join('\n', mistakes));
+                Assert.Equal($"{coins}", hud[CoinHud.TMP.Coin].Text);
+                // At its widest, beside stars that have popped in to their full size.
+                Assert.Equal(hud.m_FrameMaxWidth, plate.Size.X);
+                Assert.All(stars, star => Assert.True(star.Owner.IsActive && star.LocalScale == Vector3.One));
+            },
+            coins
+        );
 
     /// <summary>What a rectangle covers on the screen, turned or not.</summary>
     private static Rect OnScreen(UiRect rect)

@@ -13,38 +13,34 @@ public sealed class TutorialRingTests
     private const float RingSeconds = 0.9f;
     private const int Samples = 9;
 
-    private static readonly FreshProcess Lobby = new() { Content = [("Top.yaml", "from: UI/Lobby/LobbyUI")] };
-
     [Fact]
     public void The_swelling_ring_never_crosses_the_raid_buttons_caption_in_any_language() =>
-        Lobby.Run(engine =>
-        {
-            StaticDataTests.LoadTables();
-            User.Init();
-            Screen.Resize(540, 960);
-            var screens = TestEngine.Spawn("Top");
-            var middle = screens.GetInChildren<MiddleView>()!;
-            middle.SetBossTutorial(true);
-            var caption = middle.CLS_BossRaid.TMP_Caption;
-            caption.Localize(LocaleKey.LOBBY_BTN_BOSS);
-            var ring = middle.Owner.Transform.FindDeep("Pulse")!;
-            var order = PaintOrder(screens.Transform);
-            var mistakes = new List<string>();
-
-            foreach (var info in FontManagerSettings.Instance.SupportedLanguageInfos)
+        LobbyInterface.Run(
+            (engine, screens) =>
             {
-                FontManager.Instance.ChangeLanguage(info.Language);
-                for (var sample = 0; sample < Samples; sample++)
+                var middle = screens.GetInChildren<MiddleView>()!;
+                middle.SetBossTutorial(true);
+                var caption = middle.CLS_BossRaid.TMP_Caption;
+                caption.Localize(LocaleKey.LOBBY_BTN_BOSS);
+                var ring = middle.Owner.Transform.FindDeep("Pulse")!;
+                var order = PaintOrder(screens.Transform);
+                var mistakes = new List<string>();
+
+                foreach (var info in FontManagerSettings.Instance.SupportedLanguageInfos)
                 {
-                    engine.Run(RingSeconds / Samples);
-                    var crosses = ScreenRects.Of((UiRect)ring).Overlaps(ScreenRects.TextOf(caption));
-                    if (crosses && order.IndexOf(ring) > order.IndexOf(caption.Transform))
-                        mistakes.Add($"{info.Code}: the ring is drawn over '{caption.Text}'");
+                    FontManager.Instance.ChangeLanguage(info.Language);
+                    for (var sample = 0; sample < Samples; sample++)
+                    {
+                        engine.Run(RingSeconds / Samples);
+                        var crosses = ScreenRects.Of((UiRect)ring).Overlaps(ScreenRects.TextOf(caption));
+                        if (crosses && order.IndexOf(ring) > order.IndexOf(caption.Transform))
+                            mistakes.Add($"{info.Code}: the ring is drawn over '{caption.Text}'");
+                    }
                 }
+                Assert.True(mistakes.Count == 0, string.Join('\n', mistakes.Distinct()));
+                Assert.Equal(LocaleKey.LOBBY_BTN_BOSS.Locale(), caption.Text);
             }
-            Assert.True(mistakes.Count == 0, string.Join('\n', mistakes.Distinct()));
-            Assert.Equal(LocaleKey.LOBBY_BTN_BOSS.Locale(), caption.Text);
-        });
+        );
 
     /// <summary>The order in which a canvas paints what is under it: each object before its children.</summary>
     private static List<Transform> PaintOrder(Transform root)
