@@ -156,12 +156,7 @@ public sealed class SessionRecordTests : IDisposable
 
         var record = SessionTimeTracker.OpenSession(Clock.Now);
         Assert.Equal(begun, record.sessionCount);
-        Assert.Contains(
-            "\"session_data.json\" holds sessionCount",
-            Assert.Single(_engine.Errors),
-            StringComparison.Ordinal
-        );
-        Assert.Equal(written, File.ReadAllText(Assert.Single(Directory.GetFiles(Host.DataFolder, "*.damaged*"))));
+        AssertReportedAndKeptAside(_engine, $"\"{SessionFileManager.FileName}\" holds sessionCount", written);
 
         // What the mended count grows to is a count that play can reach: the next launch has nothing to report.
         SessionFileManager.SaveSessionData(record, TimeSpan.Zero);
@@ -216,12 +211,7 @@ public sealed class SessionRecordTests : IDisposable
             kept
         );
         Assert.Equal("c087f446-7398-4c9c-a6d4-f647538ddd62", record.sessionId);
-        Assert.Contains(
-            $"\"{SessionFileManager.FileName}\" holds {field} ",
-            Assert.Single(_engine.Errors),
-            StringComparison.Ordinal
-        );
-        Assert.Equal(written, File.ReadAllText(Assert.Single(Directory.GetFiles(Host.DataFolder, "*.damaged*"))));
+        AssertReportedAndKeptAside(_engine, $"\"{SessionFileManager.FileName}\" holds {field} ", written);
     }
 
     [Fact]
@@ -237,12 +227,7 @@ public sealed class SessionRecordTests : IDisposable
                 ("KR", Host.Device.UniqueId, "9"),
                 (DeviceInfoManager.CountryCode, DeviceInfoManager.DeviceId, DeviceInfoManager.BuildVersion)
             );
-            Assert.Contains(
-                $"\"{DeviceInfoManager.InfoFileName}\" holds deviceId 5,",
-                Assert.Single(engine.Errors),
-                StringComparison.Ordinal
-            );
-            Assert.Equal(written, File.ReadAllText(Assert.Single(Directory.GetFiles(Host.DataFolder, "*.damaged*"))));
+            AssertReportedAndKeptAside(engine, $"\"{DeviceInfoManager.InfoFileName}\" holds deviceId 5,", written);
         });
 
     [Fact]
@@ -284,5 +269,12 @@ public sealed class SessionRecordTests : IDisposable
             ticker.Tick(Clock.Now);
         ticker.Quit();
         return SessionFileManager.LoadSessionData()!;
+    }
+
+    /// <summary>One error line names the file and what it held, and the file as it was written is kept aside.</summary>
+    private static void AssertReportedAndKeptAside(TestEngine engine, string report, string written)
+    {
+        Assert.Contains(report, Assert.Single(engine.Errors), StringComparison.Ordinal);
+        Assert.Equal(written, File.ReadAllText(Assert.Single(Directory.GetFiles(Host.DataFolder, "*.damaged*"))));
     }
 }
